@@ -1,6 +1,27 @@
+using CoreIsles.Engine;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Hosting;
+
 namespace CoreIsles.App;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        if (!AppOptions.TryParse(args, out var options, out var error))
+        {
+            if (error.Length > 0) Console.Error.WriteLine(error);
+            Console.Error.WriteLine(AppOptions.Usage);
+            return error.Length > 0 ? 2 : 0;
+        }
+        try
+        {
+            return GameApp.Run(options);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "unhandled");
+            return 1;
+        }
+    }
 }

@@ -1,0 +1,58 @@
+using System.Globalization;
+using CoreIsles.Engine.Hosting;
+
+namespace CoreIsles.App;
+
+/// <summary>Reads the command line: --headless, --data DIR, --smoke OUT.png, --smoke-seconds N.</summary>
+public static class AppOptions
+{
+    public const string Usage =
+        "usage: CoreIsles [--headless] [--data DIR] [--smoke OUT.png] [--smoke-seconds N]";
+
+    public static bool TryParse(string[] args, out HostOptions options, out string error)
+    {
+        options = new HostOptions { Title = GameInfo.Title, DataFolder = DefaultDataFolder() };
+        error = "";
+        for (var i = 0; i < args.Length; i++)
+        {
+            var arg = args[i];
+            string? Value() => i + 1 < args.Length ? args[++i] : null;
+            switch (arg)
+            {
+                case "--headless":
+                    options.Headless = true;
+                    break;
+                case "--data":
+                    var dir = Value();
+                    if (string.IsNullOrWhiteSpace(dir)) { error = "--data needs a folder"; return false; }
+                    options.DataFolder = Path.GetFullPath(dir);
+                    break;
+                case "--smoke":
+                    var png = Value();
+                    if (string.IsNullOrWhiteSpace(png)) { error = "--smoke needs an output file"; return false; }
+                    options.SmokeScreenshot = png;
+                    options.SmokeSeconds ??= 20f;
+                    break;
+                case "--smoke-seconds":
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || s <= 0)
+                    {
+                        error = "--smoke-seconds needs a positive number";
+                        return false;
+                    }
+                    options.SmokeSeconds = s;
+                    break;
+                case "--help" or "-h":
+                    error = "";
+                    return false;
+                default:
+                    error = $"unknown option '{arg}'";
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The user's data folder for the game.</summary>
+    public static string DefaultDataFolder() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "CoreIsles");
+}

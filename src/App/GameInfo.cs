@@ -1,0 +1,6 @@
+namespace CoreIsles.App;
+
+public static class GameInfo
+{
+    public const string Title = "Core Isles";
+}
