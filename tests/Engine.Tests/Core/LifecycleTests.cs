@@ -1,0 +1,138 @@
+using CoreIsles.Engine.Core;
+
+namespace CoreIsles.Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    public LifecycleTests()
+    {
+        Runtime.Reset();
+        Log.ToConsole = false;
+    }
+
+    [Fact]
+    public void Wake_enable_start_then_update_in_order()
+    {
+        var p = new GameObject("p").AddComponent<Probe>();
+        Runtime.Current.Step(0.1f);
+        Runtime.Current.Step(0.1f);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "Update" }, p.Calls);
+    }
+
+    [Fact]
+    public void An_inactive_object_wakes_on_its_first_activation_and_updates_only_while_active()
+    {
+        var parent = new GameObject("parent");
+        parent.SetActive(false);
+        var p = new GameObject("child", null, parent.transform).AddComponent<Probe>();
+        Runtime.Current.Step(0.1f);
+        Assert.Empty(p.Calls);
+        parent.SetActive(true);
+        Runtime.Current.Step(0.1f);
+        parent.SetActive(false);
+        Runtime.Current.Step(0.1f);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "OnDisable" }, p.Calls);
+    }
+
+    [Fact]
+    public void Destruction_takes_effect_at_the_end_of_the_frame_and_then_reads_as_none()
+    {
+        var victim = new GameObject("victim").AddComponent<Probe>();
+        var killer = new GameObject("killer").AddComponent<Killer>();
+        killer.Target = victim.gameObject;
+        Runtime.Current.Step(0.1f);
+        Assert.True(killer.SawAliveAfterDestroy);
+        Assert.False(victim.gameObject);
+        Assert.False(victim);
+        Assert.False(Object.Exists(victim.gameObject));
+        Assert.Equal("OnDestroy", victim.Calls[^1]);
+        Assert.Null(GameObject.Find("victim"));
+    }
+
+    [Fact]
+    public void Destroying_a_parent_destroys_its_children_and_delayed_destroy_waits()
+    {
+        var parent = new GameObject("parent");
+        var child = new GameObject("child", null, parent.transform);
+        var later = new GameObject("later");
+        Object.Destroy(later, 1f);
+        Runtime.Current.Step(0.1f);
+        Object.Destroy(parent);
+        Runtime.Current.Step(0.1f);
+        Assert.False(child);
+        Assert.True(later);
+        Runtime.Current.Step(1f);
+        Assert.False(later);
+    }
+
+    [Fact]
+    public void Tagged_objects_list_in_creation_order_and_skip_inactive_and_destroyed()
+    {
+        var a = new GameObject("a") { tag = "bld" };
+        var b = new GameObject("b") { tag = "def" };
+        var c = new GameObject("c") { tag = "bld" };
+        var d = new GameObject("d") { tag = "bld" };
+        b.tag = "bld"; // retagged later, still listed by creation
+        c.SetActive(false);
+        Object.Destroy(d);
+        var names = GameObject.FindGameObjectsWithTag("bld").Select(g => g.name);
+        Assert.Equal(new[] { "a", "b" }, names);
+    }
+
+    [Fact]
+    public void Template_fields_are_set_before_wake()
+    {
+        var template = new Template("t", () =>
+        {
+            var go = new GameObject("made");
+            go.AddComponent<Reader>().Value = 7;
+            return go;
+        });
+        var made = Object.Instantiate(template);
+        Assert.Equal(7, made.GetComponent<Reader>()!.SeenOnAwake);
+    }
+
+    [Fact]
+    public void Copying_a_live_object_remaps_references_inside_the_copy()
+    {
+        var root = new GameObject("row");
+        var label = new GameObject("label", null, root.transform);
+        var holder = root.AddComponent<Holder>();
+        holder.Label = label;
+        holder.List.Add(label);
+        var copy = Object.Instantiate(root);
+        var h = copy.GetComponent<Holder>()!;
+        Assert.NotSame(label, h.Label);
+        Assert.Same(copy.transform.GetChild(0).gameObject, h.Label);
+        Assert.NotSame(holder.List, h.List);
+        Assert.Same(h.Label, h.List[0]);
+    }
+
+    private sealed class Killer : Component
+    {
+        public GameObject? Target;
+        public bool SawAliveAfterDestroy;
+
+        protected internal override void Update()
+        {
+            if (!Target) return;
+            Destroy(Target);
+            SawAliveAfterDestroy = Target;
+            Target = null;
+        }
+    }
+
+    private sealed class Reader : Component
+    {
+        public int Value;
+        public int SeenOnAwake = -1;
+
+        protected internal override void Awake() => SeenOnAwake = Value;
+    }
+
+    private sealed class Holder : Component
+    {
+        public GameObject? Label;
+        public List<GameObject> List = new();
+    }
+}

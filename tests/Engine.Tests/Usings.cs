@@ -1,0 +1,1 @@
+global using Object = CoreIsles.Engine.Core.EngineObject;
