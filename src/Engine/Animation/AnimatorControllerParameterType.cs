@@ -1,0 +1,3 @@
+namespace CoreIsles.Engine.Animation;
+
+public enum AnimatorControllerParameterType { Float, Int, Bool, Trigger }
