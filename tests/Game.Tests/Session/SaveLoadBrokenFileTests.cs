@@ -17,7 +17,7 @@ public sealed class SaveLoadBrokenFileTests : SettingsFileFixture
         { "text file", Encoding.UTF8.GetBytes("volume=1\nsigninagent=2\n") },
         { "another program's binary record", new byte[] { 0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0, 12, 2 } },
         { "newer format version", Header(2).Concat(Ints(0, 1, 1, -1, 1, 2, 3, 1, 4, -1)).ToArray() },
-        { "message count beyond the file", Header(1).Concat(Ints(0, 1, 1, 1_000_000)).ToArray() },
+        { "message count beyond the file", Header(1).Concat(Ints(0, 1, 1, int.MaxValue)).ToArray() },
         { "negative text length", Header(1).Concat(Ints(0, 1, 1, 1, -5)).ToArray() },
         { "text length beyond the file", Header(1).Concat(Ints(0, 1, 1, -1, 1, 2, 3, 1, 4, int.MaxValue)).ToArray() },
         { "invalid text bytes", Header(1).Concat(Ints(0, 1, 1, -1, 1, 2, 3, 1, 4, 2)).Concat(new byte[] { 0xC3, 0x28 }).ToArray() },
