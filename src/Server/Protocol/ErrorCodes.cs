@@ -1,0 +1,42 @@
+namespace CoreIsles.Server.Protocol;
+
+/// <summary>Numeric error codes of the protocol (PROTOCOL.md).</summary>
+public static class ErrorCodes
+{
+    public const int BadRequest = 1000;
+    public const int AccountNotFound = 1001;
+    public const int InvalidCredentials = 1002;
+    public const int NotAllowed = 1003;
+    public const int UnknownOperation = 1004;
+    public const int NotSignedIn = 1005;
+    public const int UnknownTitle = 1006;
+    public const int AlreadyLinked = 1007;
+    public const int NameNotAvailable = 1008;
+    public const int InsufficientFunds = 1009;
+    public const int ItemNotFound = 1010;
+    public const int UnknownCloudFunction = 1011;
+    public const int CloudFunctionRefused = 1012;
+    public const int LastSignIn = 1013;
+    public const int PlayerNotFound = 1014;
+    public const int Internal = 1099;
+
+    public static string MessageOf(int code) => code switch
+    {
+        BadRequest => "bad request",
+        AccountNotFound => "no such account",
+        InvalidCredentials => "invalid credentials",
+        NotAllowed => "not allowed",
+        UnknownOperation => "unknown operation",
+        NotSignedIn => "not signed in",
+        UnknownTitle => "unknown title",
+        AlreadyLinked => "already linked",
+        NameNotAvailable => "name not available",
+        InsufficientFunds => "insufficient funds",
+        ItemNotFound => "item not found",
+        UnknownCloudFunction => "unknown cloud function",
+        CloudFunctionRefused => "cloud function refused",
+        LastSignIn => "last sign-in",
+        PlayerNotFound => "no such player",
+        _ => "internal error",
+    };
+}

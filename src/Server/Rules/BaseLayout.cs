@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text;
+
+namespace CoreIsles.Server.Rules;
+
+/// <summary>
+/// The base layout string: "B%0|x|z" then typed sections "1/id|x|z/...", "2/x|z/...",
+/// "3/x|z/..." (grass), "4/x|z/..." (brick), in type order, each only when it has entries.
+/// </summary>
+public sealed class BaseLayout
+{
+    public int BaseIndex { get; set; }
+    public (float X, float Z) Core { get; set; } = (195, 195);
+    public List<(int Id, float X, float Z)> Buildings { get; } = new();
+    public List<(float X, float Z)> Walls { get; } = new();
+    public List<(float X, float Z)> Grass { get; } = new();
+    public List<(float X, float Z)> Brick { get; } = new();
+
+    public const string CoreOnly = "0%0|195|195";
+
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        text.Append(BaseIndex.ToString(CultureInfo.InvariantCulture)).Append("%0|").Append(F(Core.X)).Append('|').Append(F(Core.Z));
+        if (Buildings.Count > 0)
+            text.Append("%1/").AppendJoin('/', Buildings.Select(b => $"{b.Id.ToString(CultureInfo.InvariantCulture)}|{F(b.X)}|{F(b.Z)}"));
+        Section(text, 2, Walls);
+        Section(text, 3, Grass);
+        Section(text, 4, Brick);
+        return text.ToString();
+    }
+
+    /// <summary>Reads a layout; null when the text breaks the grammar.</summary>
+    public static BaseLayout? Parse(string text)
+    {
+        var sections = text.Split('%');
+        if (sections.Length < 2 || !Int(sections[0], out var index)) return null;
+        var core = sections[1].Split('|');
+        if (core.Length != 3 || core[0] != "0" || !Num(core[1], out var cx) || !Num(core[2], out var cz)) return null;
+        var layout = new BaseLayout { BaseIndex = index, Core = (cx, cz) };
+        var lastType = 0;
+        for (var s = 2; s < sections.Length; s++)
+        {
+            var tokens = sections[s].Split('/');
+            if (tokens.Length < 2 || !Int(tokens[0], out var type) || type < 1 || type > 4 || type <= lastType) return null;
+            lastType = type;
+            foreach (var entry in tokens.Skip(1))
+            {
+                var p = entry.Split('|');
+                if (type == 1)
+                {
+                    if (p.Length != 3 || !Int(p[0], out var id) || !Num(p[1], out var x) || !Num(p[2], out var z)) return null;
+                    layout.Buildings.Add((id, x, z));
+                }
+                else
+                {
+                    if (p.Length != 2 || !Num(p[0], out var x) || !Num(p[1], out var z)) return null;
+                    (type == 2 ? layout.Walls : type == 3 ? layout.Grass : layout.Brick).Add((x, z));
+                }
+            }
+        }
+        return layout;
+    }
+
+    /// <summary>The first rule the layout breaks for a core of <paramref name="coreLevel"/>, or null.</summary>
+    public string? Violation(int coreLevel)
+    {
+        var points = new List<(float X, float Z)> { Core };
+        points.AddRange(Buildings.Select(b => (b.X, b.Z)));
+        points.AddRange(Walls);
+        points.AddRange(Grass);
+        points.AddRange(Brick);
+        if (points.Any(p => p.X < EditLimits.GridMin || p.X > EditLimits.GridMax || p.Z < EditLimits.GridMin || p.Z > EditLimits.GridMax))
+            return "a position is outside the grid";
+        if (Buildings.Any(b => b.Id == 1 || b.Id == 5)) return "the core and walls have no building entry";
+        if (Buildings.Count + 1 > EditLimits.Buildings(coreLevel)) return "too many buildings";
+        if (Walls.Count > EditLimits.Walls(coreLevel)) return "too many wall segments";
+        if (Grass.Count > EditLimits.Grass(coreLevel)) return "too many grass obstacles";
+        if (Brick.Count > EditLimits.Brick(coreLevel)) return "too many brick obstacles";
+        return null;
+    }
+
+    private static void Section(StringBuilder text, int type, List<(float X, float Z)> list)
+    {
+        if (list.Count == 0) return;
+        text.Append('%').Append(type).Append('/').AppendJoin('/', list.Select(p => $"{F(p.X)}|{F(p.Z)}"));
+    }
+
+    private static string F(float v) => v.ToString("G7", CultureInfo.InvariantCulture);
+
+    private static bool Int(string s, out int v) => int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out v);
+
+    private static bool Num(string s, out float v) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out v) && float.IsFinite(v);
+}

@@ -1,0 +1,60 @@
+using CoreIsles.Server.Rules;
+
+namespace CoreIsles.Server.Seeding;
+
+/// <summary>
+/// Builds a valid base for a core level: a square wall ring round the core, buildings and
+/// obstacles on a 30-unit grid outside the ring, all within the edit limits.
+/// </summary>
+internal static class LayoutGenerator
+{
+    private const int Centre = 195;
+    private const int RingHalf = 45;
+    private const int WallStep = 10;
+
+    public static BaseLayout Make(Random rng, int coreLevel, int baseIndex, IReadOnlyList<int> buildingIds)
+    {
+        var layout = new BaseLayout { BaseIndex = baseIndex, Core = (Centre, Centre) };
+        var cells = new List<(float X, float Z)>();
+        for (var x = 15; x <= 375; x += 30)
+            for (var z = 15; z <= 375; z += 30)
+                if (Math.Max(Math.Abs(x - Centre), Math.Abs(z - Centre)) >= 60 && Math.Max(Math.Abs(x - Centre), Math.Abs(z - Centre)) <= 150)
+                    cells.Add((x, z));
+        Shuffle(rng, cells);
+        var next = 0;
+
+        var buildings = Math.Min(buildingIds.Count, EditLimits.Buildings(coreLevel) - 1);
+        for (var i = 0; i < buildings; i++, next++) layout.Buildings.Add((buildingIds[i], cells[next].X, cells[next].Z));
+
+        var ring = Ring();
+        var walls = Math.Min(ring.Count, EditLimits.Walls(coreLevel) - rng.Next(0, 6));
+        layout.Walls.AddRange(ring.Take(walls));
+
+        var grass = rng.Next(2, EditLimits.Grass(coreLevel) - 3);
+        for (var i = 0; i < grass && next < cells.Count; i++, next++) layout.Grass.Add(cells[next]);
+        var brick = rng.Next(1, EditLimits.Brick(coreLevel) - 4);
+        for (var i = 0; i < brick && next < cells.Count; i++, next++) layout.Brick.Add(cells[next]);
+        return layout;
+    }
+
+    /// <summary>The wall ring's segment positions, going round from the lower-left corner.</summary>
+    private static List<(float X, float Z)> Ring()
+    {
+        var list = new List<(float X, float Z)>();
+        int lo = Centre - RingHalf, hi = Centre + RingHalf;
+        for (var x = lo; x < hi; x += WallStep) list.Add((x, lo));
+        for (var z = lo; z < hi; z += WallStep) list.Add((hi, z));
+        for (var x = hi; x > lo; x -= WallStep) list.Add((x, hi));
+        for (var z = hi; z > lo; z -= WallStep) list.Add((lo, z));
+        return list;
+    }
+
+    internal static void Shuffle<T>(Random rng, IList<T> list)
+    {
+        for (var i = list.Count - 1; i > 0; i--)
+        {
+            var j = rng.Next(i + 1);
+            (list[i], list[j]) = (list[j], list[i]);
+        }
+    }
+}

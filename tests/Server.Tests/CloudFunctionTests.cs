@@ -1,0 +1,50 @@
+using CoreIsles.Server.Rules;
+
+namespace CoreIsles.Server.Tests;
+
+public class CloudFunctionTests
+{
+    private static readonly string[] UpdateKeys = { "Army", "Chests", "BaseData", "Attack", "Defend", "UserCurrency", "UserInventory", "Stats" };
+
+    [Fact]
+    public void ServerInitiateThenServerUpdatesGivesTheStartingState()
+    {
+        using var s = new TestServer(seed: false);
+        var (_, ticket) = s.NewDevice("new");
+        var before = s.Cloud(ticket, "ServerUpdates");
+        Assert.Equal(UpdateKeys, before.EnumerateObject().Select(p => p.Name));
+
+        s.Cloud(ticket, "ServerInitiate");
+        s.Cloud(ticket, "ServerInitiate");
+        var state = s.Cloud(ticket, "ServerUpdates");
+        Assert.Equal(UpdateKeys, state.EnumerateObject().Select(p => p.Name));
+        Assert.Equal("0%0|195|195", state.GetProperty("BaseData").GetString());
+        Assert.Equal("0|0|0|0", state.GetProperty("Chests").GetString());
+        Assert.Equal(StartingState.Army, state.GetProperty("Army").GetString());
+
+        var items = state.GetProperty("UserInventory").EnumerateArray()
+            .Select(i => (V: i.GetProperty("CatalogVersion").GetString(), Id: i.GetProperty("ItemId").GetString(), C: i.GetProperty("ItemClass").GetString()))
+            .ToList();
+        Assert.Equal(StartingState.Items.Length, items.Count);
+        Assert.Contains(("1", "1", "0"), items);
+        Assert.Contains(("1", "5", "D"), items);
+        Assert.Contains(items, i => i.V == "3" && i.Id == "1");
+        foreach (var troop in StartingState.Army.Split('|').Where(t => t != "0")) Assert.Contains(items, i => i.V == "2" && i.Id == troop);
+
+        var currency = state.GetProperty("UserCurrency");
+        foreach (var code in new[] { "MM", "DB", "GM", "RW", "CH", "EC", "ET", "CR", "GR", "DR" })
+            Assert.True(currency.TryGetProperty(code, out _), code);
+        Assert.Contains(state.GetProperty("Stats").EnumerateArray(), st => st.GetProperty("StatisticName").GetString() == "Level"
+            && st.GetProperty("Value").GetInt32() == 1);
+    }
+
+    [Fact]
+    public void AnUnknownFunctionIsABackendError()
+    {
+        using var s = new TestServer(seed: false);
+        var (_, ticket) = s.NewDevice("x");
+        var answer = s.Call("ExecuteCloudScript", new { FunctionName = "GiveMeGems" }, ticket);
+        Assert.Equal(1011, TestServer.ErrorCode(answer));
+        Assert.Contains("GiveMeGems", answer.GetProperty("error").GetProperty("details").GetString());
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace CoreIsles.Server.Tests;
+
+/// <summary>A game server on a temporary database with a clock the test sets.</summary>
+public sealed class TestServer : IDisposable
+{
+    public const string Title = "CoreIsles";
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-server-" + Guid.NewGuid().ToString("N"));
+
+    public TestServer(int opponents = 6, bool seed = true)
+    {
+        Directory.CreateDirectory(folder);
+        Server = new GameServer(new ServerOptions
+        {
+            DatabasePath = Path.Combine(folder, "test.db"),
+            Clock = () => Now,
+            DevelopmentUser = "dev",
+            DevelopmentPassword = "dev-secret",
+            OpponentCount = opponents,
+            Seed = seed,
+        });
+    }
+
+    public DateTime Now { get; set; } = new(2025, 3, 5, 9, 3, 7, DateTimeKind.Utc);
+
+    public GameServer Server { get; }
+
+    public string DatabasePath => Path.Combine(folder, "test.db");
+
+    public JsonElement Raw(string requestJson) => JsonDocument.Parse(Server.Handle(requestJson)).RootElement.Clone();
+
+    public JsonElement Call(string operation, object? body = null, string? session = null)
+    {
+        var envelope = new JsonObject
+        {
+            ["operation"] = operation,
+            ["session"] = session,
+            ["body"] = body == null ? new JsonObject() : JsonSerializer.SerializeToNode(body),
+        };
+        return Raw(envelope.ToJsonString());
+    }
+
+    /// <summary>The result of a call that must succeed.</summary>
+    public JsonElement Ok(string operation, object? body = null, string? session = null)
+    {
+        var answer = Call(operation, body, session);
+        Assert.True(answer.TryGetProperty("result", out var result), $"{operation} failed: {answer}");
+        return result;
+    }
+
+    public static int ErrorCode(JsonElement answer) =>
+        answer.TryGetProperty("error", out var e) ? e.GetProperty("code").GetInt32() : 0;
+
+    public (string Player, string Ticket) NewDevice(string deviceId)
+    {
+        var r = Ok("LoginWithDevice", new { TitleId = Title, DeviceId = deviceId, CreateAccount = true });
+        return (r.GetProperty("PlayerId").GetString()!, r.GetProperty("SessionTicket").GetString()!);
+    }
+
+    public JsonElement Cloud(string ticket, string name, object? parameter = null) =>
+        Ok("ExecuteCloudScript", new { FunctionName = name, FunctionParameter = parameter, GeneratePlayStreamEvent = false }, ticket)
+            .GetProperty("FunctionResult");
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+}

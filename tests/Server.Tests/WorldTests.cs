@@ -1,0 +1,142 @@
+using System.Text.Json;
+using CoreIsles.Server.Rules;
+
+namespace CoreIsles.Server.Tests;
+
+/// <summary>Seeded opponents, leaderboards, links and names.</summary>
+public class WorldTests
+{
+    private static List<(string Id, JsonElement State)> Opponents(TestServer s, string ticket)
+    {
+        var board = s.Ok("GetLeaderboard", new { StatisticName = "Trophies", MaxResultsCount = 100 }, ticket).GetProperty("Leaderboard");
+        return board.EnumerateArray().Select(r => r.GetProperty("PlayerId").GetString()!)
+            .Select(id => (id, s.Ok("GetPlayerCombinedInfo", new
+            {
+                PlayerId = id,
+                InfoRequest = new { GetUserInventory = true, GetPlayerStatistics = true },
+            }, ticket).GetProperty("InfoPayload"))).ToList();
+    }
+
+    [Fact]
+    public void SeededOpponentsHaveValidBasesTheyOwn()
+    {
+        using var s = new TestServer(opponents: 24);
+        var (_, ticket) = s.NewDevice("me");
+        var opponents = Opponents(s, ticket);
+        Assert.Equal(24, opponents.Count);
+        var levels = new HashSet<int>();
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
+        db.Open();
+        foreach (var (id, payload) in opponents)
+        {
+            var items = payload.GetProperty("UserInventory").EnumerateArray()
+                .Select(i => (V: i.GetProperty("CatalogVersion").GetString()!, Id: i.GetProperty("ItemId").GetString()!, Item: i)).ToList();
+            var core = items.Single(i => i.V == "1" && i.Id == "1").Item;
+            var level = int.Parse(core.GetProperty("CustomData").GetProperty("lvl").GetString()!);
+            levels.Add(level);
+
+            var cmd = db.CreateCommand();
+            cmd.CommandText = "SELECT base, army, attack_log, defend_log FROM players WHERE id = $id";
+            cmd.Parameters.AddWithValue("$id", id);
+            using var r = cmd.ExecuteReader();
+            Assert.True(r.Read());
+            var layout = BaseLayout.Parse(r.GetString(0));
+            Assert.NotNull(layout);
+            Assert.Equal(r.GetString(0), layout!.ToString());
+            Assert.Null(layout.Violation(level));
+            Assert.Contains(items, i => i.V == "3" && i.Id == (layout.BaseIndex + 1).ToString());
+            Assert.Contains(items, i => i.V == "1" && i.Id == "5" && i.Item.GetProperty("ItemClass").GetString() == "D");
+            Assert.All(layout.Buildings, b => Assert.Contains(items, i => i.V == "1" && i.Id == b.Id.ToString()));
+            Assert.NotEmpty(layout.Walls);
+
+            var army = r.GetString(1).Split('|');
+            Assert.Equal(5, army.Length);
+            Assert.All(army.Where(t => t != "0"), t => Assert.Contains(items, i => i.V == "2" && i.Id == t));
+            foreach (var log in new[] { r.GetString(2), r.GetString(3) })
+            {
+                var records = log.Split('%');
+                Assert.Equal(3, records.Length);
+                foreach (var record in records.Where(x => x != "0"))
+                {
+                    var f = record.Split('|');
+                    Assert.Equal(7, f.Length);
+                    Assert.All(f[2].Split('$'), t => int.Parse(t));
+                    var loot = f[3].Split('$').Select(int.Parse).ToArray();
+                    Assert.Equal(3, loot.Length);
+                    Assert.InRange(loot[2], 0, loot[0]);
+                    Assert.True(int.Parse(f[4]) == 0 ^ int.Parse(f[5]) == 0);
+                }
+            }
+        }
+        Assert.True(levels.Count >= 5, "opponents span several core levels");
+    }
+
+    [Fact]
+    public void SeedingIsDeterministic()
+    {
+        string Board(TestServer s)
+        {
+            var (_, t) = s.NewDevice("me");
+            return s.Ok("GetLeaderboard", new { StatisticName = "Trophies" }, t).GetProperty("Leaderboard").ToString();
+        }
+        using var a = new TestServer(opponents: 10);
+        using var b = new TestServer(opponents: 10);
+        Assert.Equal(Board(a), Board(b));
+    }
+
+    [Fact]
+    public void LeaderboardsRankDescendingFromPositionZero()
+    {
+        using var s = new TestServer(opponents: 12);
+        var (me, ticket) = s.NewDevice("me");
+        s.Ok("UpdateDisplayName", new { DisplayName = "Tester" }, ticket);
+        var rows = s.Ok("GetLeaderboard", new { StatisticName = "Trophies", StartPosition = 0, MaxResultsCount = 50 }, ticket)
+            .GetProperty("Leaderboard").EnumerateArray().ToList();
+        Assert.Equal(13, rows.Count);
+        Assert.Equal(Enumerable.Range(0, 13), rows.Select(r => r.GetProperty("Position").GetInt32()));
+        var values = rows.Select(r => r.GetProperty("StatValue").GetInt64()).ToList();
+        Assert.Equal(values.OrderByDescending(v => v), values);
+
+        var around = s.Ok("GetLeaderboardAroundPlayer", new { StatisticName = "Trophies", MaxResultsCount = 5 }, ticket).GetProperty("Leaderboard");
+        Assert.Contains(around.EnumerateArray(), r => r.GetProperty("PlayerId").GetString() == me);
+        var friends = s.Ok("GetFriendLeaderboard", new { StatisticName = "Trophies" }, ticket).GetProperty("Leaderboard");
+        Assert.Equal(me, Assert.Single(friends.EnumerateArray()).GetProperty("PlayerId").GetString());
+        var tourn = s.Ok("GetLeaderboard", new { StatisticName = "Tourn1" }, ticket);
+        Assert.Equal("2025-03-10T00:00:00.0000000Z", tourn.GetProperty("NextReset").GetString());
+    }
+
+    [Fact]
+    public void LinksMoveOnlyWithForceAndTheLastSignInStays()
+    {
+        using var s = new TestServer(seed: false);
+        var (a, ta) = s.NewDevice("dev-a");
+        var (_, tb) = s.NewDevice("dev-b");
+        Assert.Equal(1013, TestServer.ErrorCode(s.Call("UnlinkDevice", null, ta)));
+        Assert.Equal(1007, TestServer.ErrorCode(s.Call("LinkDevice", new { DeviceId = "dev-a" }, tb)));
+
+        s.Ok("LinkSocialNetwork", new { AccessToken = "sn:u1:Ann" }, ta);
+        s.Ok("UnlinkDevice", null, ta);
+        var info = s.Ok("GetAccountInfo", null, ta).GetProperty("AccountInfo");
+        Assert.Equal(JsonValueKind.Null, info.GetProperty("DeviceId").ValueKind);
+        Assert.Equal("Ann", info.GetProperty("SocialNetworkName").GetString());
+        var back = s.Ok("LoginWithSocialNetwork", new { TitleId = TestServer.Title, AccessToken = "sn:u1" });
+        Assert.Equal(a, back.GetProperty("PlayerId").GetString());
+    }
+
+    [Theory]
+    [InlineData("Abcd", 1008)]
+    [InlineData("Abcdefghijklm", 1008)]
+    [InlineData("taken", 1008)]
+    [InlineData("TAKEN", 1008)]
+    [InlineData("Fresh", 0)]
+    public void DisplayNamesAreUniqueAndFiveToTwelveLong(string name, int code)
+    {
+        using var s = new TestServer(seed: false);
+        var (_, first) = s.NewDevice("one");
+        s.Ok("UpdateDisplayName", new { DisplayName = "taken" }, first);
+        var (_, second) = s.NewDevice("two");
+        Assert.Equal(code, TestServer.ErrorCode(s.Call("UpdateDisplayName", new { DisplayName = name }, second)));
+        if (code == 0)
+            Assert.Equal(name, s.Ok("GetAccountInfo", null, second).GetProperty("AccountInfo").GetProperty("Username").GetString());
+    }
+}
