@@ -12,6 +12,9 @@ public class Transform
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool worldDirty = true;
 
+    /// <summary>Raised when the world placement changes (here or above); physics re-indexes colliders on it.</summary>
+    internal event Action? Changed;
+
     public GameObject gameObject { get; internal set; } = null!;
 
     public Transform? parent { get; private set; }
@@ -240,6 +243,7 @@ public class Transform
             c.worldDirty = true;
             c.DirtyChildren();
         }
+        Changed?.Invoke();
         OnTransformChanged();
     }
 

@@ -1,0 +1,19 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+
+namespace CoreIsles.Engine.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public struct RaycastHit
+{
+    public Vector3 point;
+    public Vector3 normal;
+    public float distance;
+    public Collider collider;
+
+    public readonly Transform transform => collider.transform;
+
+    public readonly Rigidbody? rigidbody => collider.attachedRigidbody;
+
+    public override readonly string ToString() => $"hit {collider} at {point} ({distance:0.###})";
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Physics;
+using static CoreIsles.Engine.Tests.Physics.PhysicsScene;
+
+namespace CoreIsles.Engine.Tests.Physics;
+
+using Physics = CoreIsles.Engine.Physics.Physics;
+
+public class OverlapTests
+{
+    public record Shape(bool IsBox, Vector3 Position, Vector3 Size, float Yaw = 0f)
+    {
+        public Collider Build() => IsBox ? Box("target", Position, Size, Yaw) : Sphere("target", Position, Size.X);
+
+        public override string ToString() => $"{(IsBox ? "box" : "sphere")} {Position} {Size} yaw {Yaw}";
+    }
+
+    private static Shape S(float x, float z, float r) => new(false, new Vector3(x, 0, z), new Vector3(r));
+
+    private static Shape B(float x, float z, float sx, float sz, float yaw = 0f) => new(true, new Vector3(x, 0, z), new Vector3(sx, 1, sz), yaw);
+
+    // Sphere query at (x, 0, z) with radius r.
+    public static TheoryData<Shape, float, float, float, bool> SphereCases => new()
+    {
+        { S(0, 0, 1), 1.9f, 0, 1, true },
+        { S(0, 0, 1), 2.1f, 0, 1, false },
+        { B(0, 0, 2, 2), 1.4f, 0, 0.5f, true },
+        { B(0, 0, 2, 2), 1.6f, 0, 0.5f, false },
+        { B(0, 0, 2, 2), 1.4f, 1.4f, 0.5f, false },     // inside the sphere's box, off the rounded corner
+        { B(0, 0, 4, 0.2f, 45), 1.2f, -1.2f, 0.3f, true }, // along the turned long side
+        { B(0, 0, 4, 0.2f, 45), 1.2f, 1.2f, 0.3f, false }, // inside its bounds, beside the thin box
+        { S(45, 45, 1), 39.5f, 45, 5, true },            // across a cell border
+    };
+
+    [Theory]
+    [MemberData(nameof(SphereCases))]
+    public void Sphere_overlap_uses_the_exact_shape(Shape shape, float x, float z, float r, bool expected)
+    {
+        Reset();
+        var target = shape.Build();
+        Assert.Equal(expected, Physics.OverlapSphere(new Vector3(x, 0, z), r).Contains(target));
+    }
+
+    // Box query at (x, 0, z), half extents (hx, 0.5, hz), turned by yaw.
+    public static TheoryData<Shape, float, float, float, float, float, bool> BoxCases => new()
+    {
+        { B(0, 1.5f, 0.2f, 0.2f), 0, 0, 2, 0.1f, 90, true },   // the turned query lies along z
+        { B(1.5f, 0, 0.2f, 0.2f), 0, 0, 2, 0.1f, 90, false },  // an unturned query would reach it
+        { B(1.15f, 0, 1, 1, 45), 0, 0, 0.5f, 0.5f, 0, true },  // corner of the turned box pokes in
+        { B(1.25f, 0, 1, 1, 45), 0, 0, 0.5f, 0.5f, 0, false },
+        { B(0.8f, 0.8f, 1, 1, 45), 0, 0, 0.5f, 0.5f, 0, true },
+        { B(0.9f, 0.9f, 1, 1, 45), 0, 0, 0.5f, 0.5f, 0, false }, // bounds meet, the diagonal separates them
+        { S(0, 3, 1), 0, 0, 0.5f, 2.1f, 0, true },
+        { S(2, 3, 1), 0, 0, 1, 2, 0, false },                   // near the corner, not touching
+    };
+
+    [Theory]
+    [MemberData(nameof(BoxCases))]
+    public void Box_overlap_honours_orientation(Shape shape, float x, float z, float hx, float hz, float yaw, bool expected)
+    {
+        Reset();
+        var target = shape.Build();
+        var hits = Physics.OverlapBox(new Vector3(x, 0, z), new Vector3(hx, 0.5f, hz), Yaw(yaw));
+        Assert.Equal(expected, hits.Contains(target));
+    }
+
+    [Theory]
+    [InlineData(2.3f, 0f, true)]
+    [InlineData(0f, 1f, false)] // the parent stretches x only
+    public void Shapes_follow_the_lossy_scale(float x, float z, bool expected)
+    {
+        Reset();
+        var parent = new GameObject("parent");
+        parent.transform.localScale = new Vector3(4, 1, 1);
+        var box = new GameObject("box", null, parent.transform).AddComponent<BoxCollider>();
+        Assert.Equal(expected, Physics.OverlapSphere(new Vector3(x, 0, z), 0.4f).Contains(box));
+        var sphere = Sphere("ball", new Vector3(100, 0, 0), 0.5f);
+        sphere.transform.localScale = new Vector3(1, 4, 1);
+        Assert.Contains(sphere, Physics.OverlapSphere(new Vector3(102.4f, 0, 0), 0.5f));
+    }
+
+    [Theory]
+    [InlineData("collider disabled")]
+    [InlineData("object inactive")]
+    [InlineData("parent inactive")]
+    [InlineData("object destroyed")]
+    [InlineData("collider destroyed")]
+    public void Switched_off_colliders_do_not_count(string how)
+    {
+        Reset();
+        var parent = new GameObject("parent");
+        var c = Sphere("c", Vector3.Zero, 1);
+        c.transform.SetParent(parent.transform);
+        Assert.Single(Physics.OverlapSphere(Vector3.Zero, 1));
+        switch (how)
+        {
+            case "collider disabled": c.enabled = false; break;
+            case "object inactive": c.gameObject.SetActive(false); break;
+            case "parent inactive": parent.SetActive(false); break;
+            case "object destroyed": EngineObject.Destroy(c.gameObject); break;
+            case "collider destroyed": EngineObject.Destroy(c); break;
+        }
+        Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 1));
+        Assert.Empty(Physics.RaycastAll(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ)));
+        Assert.Empty(Runtime.Current.Service<PhysicsWorld>().Colliders);
+    }
+
+    [Fact]
+    public void A_collider_switched_back_on_counts_again_where_it_now_is()
+    {
+        Reset();
+        var c = Sphere("c", Vector3.Zero, 1);
+        c.enabled = false;
+        c.transform.position = new Vector3(100, 0, 100);
+        c.enabled = true;
+        Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 1));
+        Assert.Single(Physics.OverlapSphere(new Vector3(100, 0, 100), 1));
+    }
+
+    [Fact]
+    public void Moved_and_resized_colliders_are_found_at_their_new_place()
+    {
+        Reset();
+        var box = Box("b", new Vector3(10, 0, 10), Vector3.One);
+        Assert.Single(Physics.OverlapSphere(new Vector3(10, 0, 10), 0.1f));
+        box.transform.position = new Vector3(250, 0, 250);
+        Assert.Empty(Physics.OverlapSphere(new Vector3(10, 0, 10), 0.1f));
+        Assert.Single(Physics.OverlapSphere(new Vector3(250, 0, 250), 0.1f));
+        box.size = new Vector3(100, 1, 100);
+        Assert.Single(Physics.OverlapSphere(new Vector3(295, 0, 250), 0.1f));
+        Runtime.Current.Service<PhysicsWorld>().CellSize = 7f;
+        Assert.Single(Physics.OverlapSphere(new Vector3(205, 0, 250), 0.1f));
+        box.enabled = false;
+        Assert.Empty(Physics.OverlapSphere(new Vector3(205, 0, 250), 0.1f));
+    }
+
+    [Fact]
+    public void Overlaps_list_colliders_in_creation_order_once_per_collider()
+    {
+        Reset();
+        // Made far to near across several cells, so grid order differs from creation order.
+        var far = Sphere("far", new Vector3(150, 0, 150), 1);
+        var near = Sphere("near", new Vector3(5, 0, 5), 1);
+        var twin = Box("twin", new Vector3(80, 0, 80), Vector3.One);
+        twin.gameObject.AddComponent<SphereCollider>();
+        var mid = Sphere("mid", new Vector3(60, 0, 20), 1);
+        var hits = Physics.OverlapSphere(new Vector3(80, 0, 80), 200);
+        Assert.Equal(new[] { "far", "near", "twin", "twin", "mid" }, Names(hits));
+        Assert.Equal(hits.OrderBy(c => c.InstanceId), hits);
+        var box = Physics.OverlapBox(new Vector3(80, 0, 80), new Vector3(150, 1, 150), Yaw(30));
+        Assert.Equal(new Collider[] { far, near, twin, twin.GetComponent<SphereCollider>()!, mid }, box);
+    }
+}
