@@ -1,0 +1,96 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+
+namespace CoreIsles.Engine.Rendering;
+
+/// <summary>
+/// Shapes baked into one vertex list for a single draw call: world positions and lit, fogged
+/// colours. Positions are written in the renderer's right-handed space (z mirrored), so the
+/// corner order of each triangle is reversed to keep its front outwards.
+/// </summary>
+public sealed class MeshBatch
+{
+    private readonly ShapeGeometry?[] shapes = new ShapeGeometry?[Enum.GetValues<Mesh>().Length];
+    private int shapeSegments = -1;
+
+    public Vector3[] Positions { get; private set; } = new Vector3[4096];
+
+    /// <summary>RGBA bytes, four per vertex.</summary>
+    public byte[] Colors { get; private set; } = new byte[4096 * 4];
+
+    public int Count { get; private set; }
+
+    public void Clear() => Count = 0;
+
+    /// <summary>Adds every draw, lit by the scene's sun and ambient light and fogged by view depth.</summary>
+    public void AddAll(List<MeshDraw> draws, int segments)
+    {
+        if (segments != shapeSegments)
+        {
+            Array.Clear(shapes);
+            shapeSegments = segments;
+        }
+        var light = new Lighting(-Vector3.Normalize(RenderSettings.sunDirection), RenderSettings.ambientLight, RenderSettings.sunColor, RenderSettings.fogColor);
+        foreach (var d in draws) Add(d, light);
+    }
+
+    private void Add(in MeshDraw d, in Lighting light)
+    {
+        var shape = shapes[(int)d.Renderer.mesh] ??= ShapeGeometry.Get(d.Renderer.mesh, shapeSegments);
+        Reserve(Count + shape.VertexCount);
+        var m = d.World;
+        var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : m;
+        var fog = RenderSettings.FogFactor(d.Depth);
+        var c = d.Color;
+        var glow = Mathf.Clamp01(d.Emission);
+        var alpha = ToByte(c.a);
+        var pos = Positions;
+        var col = Colors;
+        var src = shape.Positions;
+        var nrm = shape.Normals;
+        var o = Count;
+        for (var t = 0; t < src.Length; t += 3)
+        {
+            for (var k = 0; k < 3; k++)
+            {
+                var i = t + (k == 0 ? 0 : 3 - k);
+                var p = Vector3.Transform(src[i], m);
+                pos[o] = new Vector3(p.X, p.Y, -p.Z);
+                var n = Vector3.TransformNormal(nrm[i], normalMatrix);
+                var len = n.Length();
+                var lambert = len > 0f ? MathF.Max(0f, Vector3.Dot(n, light.ToSun) / len) : 0f;
+                var sky = len > 0f ? 0.1f * n.Y / len : 0f;
+                var ci = o * 4;
+                col[ci] = ToByte(Channel(c.r, light.Ambient.r + sky + light.Sun.r * lambert, glow, light.Fog.r, fog));
+                col[ci + 1] = ToByte(Channel(c.g, light.Ambient.g + sky + light.Sun.g * lambert, glow, light.Fog.g, fog));
+                col[ci + 2] = ToByte(Channel(c.b, light.Ambient.b + sky + light.Sun.b * lambert, glow, light.Fog.b, fog));
+                col[ci + 3] = alpha;
+                o++;
+            }
+        }
+        Count = o;
+    }
+
+    private static float Channel(float baseValue, float light, float glow, float fogValue, float fog)
+    {
+        var lit = baseValue * Mathf.LerpUnclamped(light, 1f, glow);
+        return lit + (fogValue - lit) * fog;
+    }
+
+    private void Reserve(int n)
+    {
+        if (n <= Positions.Length) return;
+        var size = Positions.Length;
+        while (size < n) size *= 2;
+        var p = Positions;
+        var c = Colors;
+        Array.Resize(ref p, size);
+        Array.Resize(ref c, size * 4);
+        Positions = p;
+        Colors = c;
+    }
+
+    private static byte ToByte(float v) => v <= 0f ? (byte)0 : v >= 1f ? (byte)255 : (byte)(v * 255f + 0.5f);
+
+    private readonly record struct Lighting(Vector3 ToSun, Color Ambient, Color Sun, Color Fog);
+}
