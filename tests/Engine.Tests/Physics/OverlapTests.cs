@@ -151,4 +151,18 @@ public class OverlapTests
         var box = Physics.OverlapBox(new Vector3(80, 0, 80), new Vector3(150, 1, 150), Yaw(30));
         Assert.Equal(new Collider[] { far, near, twin, twin.GetComponent<SphereCollider>()!, mid }, box);
     }
+
+    [Fact]
+    public void Copies_carry_their_own_colliders()
+    {
+        Reset();
+        var original = Sphere("unit", Vector3.Zero, 1, trigger: true);
+        var copy = EngineObject.Instantiate(original.gameObject, new Vector3(50, 0, 50), Quaternion.Identity);
+        var copied = copy.GetComponent<SphereCollider>()!;
+        Assert.Equal(new[] { copied }, Physics.OverlapSphere(new Vector3(50, 0, 50), 0.5f));
+        EngineObject.Destroy(original.gameObject);
+        Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 0.5f));
+        Assert.Equal(new[] { copied }, Physics.OverlapSphere(new Vector3(50, 0, 50), 0.5f));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(50, 0, 50), 0.5f, includeTriggers: false));
+    }
 }
