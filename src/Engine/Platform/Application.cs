@@ -1,7 +1,7 @@
 namespace CoreIsles.Engine;
 
 /// <summary>The app as the game sees it: platform, data folder, quit.</summary>
-public static class Application
+public static partial class Application
 {
     /// <summary>The desktop build presents itself as the phone platform, so the device-id road runs.</summary>
     public const RuntimePlatform platform = RuntimePlatform.Android;
