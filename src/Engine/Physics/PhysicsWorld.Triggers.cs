@@ -72,7 +72,10 @@ public sealed partial class PhysicsWorld
         Notify(b, a, enter);
     }
 
-    /// <summary>Every live component of the collider's object, and of its body's object, hears about <paramref name="other"/>.</summary>
+    /// <summary>
+    /// Every live component of the collider's (active) object, and of its body's object, hears about
+    /// <paramref name="other"/>; disabled components too, so a contact can switch one on.
+    /// </summary>
     private static void Notify(Collider self, Collider other, bool enter)
     {
         var go = self.gameObject;
