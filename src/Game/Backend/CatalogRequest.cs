@@ -1,0 +1,7 @@
+namespace CoreIsles.Game.Backend;
+
+/// <summary>One catalog by version.</summary>
+public sealed class CatalogRequest
+{
+    public string CatalogVersion = "";
+}

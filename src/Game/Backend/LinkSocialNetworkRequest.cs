@@ -1,0 +1,8 @@
+namespace CoreIsles.Game.Backend;
+
+/// <summary>Links a social-network account.</summary>
+public sealed class LinkSocialNetworkRequest
+{
+    public string AccessToken = "";
+    public bool ForceLink;
+}
