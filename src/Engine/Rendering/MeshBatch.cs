@@ -5,7 +5,7 @@ namespace CoreIsles.Engine.Rendering;
 
 /// <summary>
 /// Shapes baked into one vertex list for a single draw call: world positions and lit, fogged
-/// colours. Positions are written in the renderer's right-handed space (z mirrored), so the
+/// colours; a shape that did not change since the last frame is copied from its bake. Positions are written in the renderer's right-handed space (z mirrored), so the
 /// corner order of each triangle is reversed to keep its front outwards.
 /// </summary>
 public sealed class MeshBatch
@@ -36,19 +36,41 @@ public sealed class MeshBatch
 
     private void Add(in MeshDraw d, in Lighting light)
     {
-        var shape = shapes[(int)d.Renderer.mesh] ??= ShapeGeometry.Get(d.Renderer.mesh, shapeSegments);
+        var r = d.Renderer;
+        var shape = shapes[(int)r.mesh] ??= ShapeGeometry.Get(r.mesh, shapeSegments);
+        var fog = RenderSettings.FogFactor(d.Depth);
+        var key = new MeshBake.Key(d.World, d.Color, d.Emission, (int)(fog * 1024f), shapeSegments, r.mesh, RenderSettings.version);
+        var bake = r.bake;
+        if (bake == null || bake.Owner != r) r.bake = bake = new MeshBake(r);
+        if (bake.BakedFrom != key || bake.Positions.Length != shape.VertexCount)
+        {
+            Bake(d, shape, fog, light, bake);
+            bake.BakedFrom = key;
+        }
         Reserve(Count + shape.VertexCount);
+        bake.Positions.AsSpan().CopyTo(Positions.AsSpan(Count));
+        bake.Colors.AsSpan().CopyTo(Colors.AsSpan(Count * 4));
+        Count += shape.VertexCount;
+    }
+
+    private static void Bake(in MeshDraw d, ShapeGeometry shape, float fog, in Lighting light, MeshBake into)
+    {
+        var n3 = shape.VertexCount;
+        if (into.Positions.Length != n3)
+        {
+            into.Positions = new Vector3[n3];
+            into.Colors = new byte[n3 * 4];
+        }
         var m = d.World;
         var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : m;
-        var fog = RenderSettings.FogFactor(d.Depth);
         var c = d.Color;
         var glow = Mathf.Clamp01(d.Emission);
         var alpha = ToByte(c.a);
-        var pos = Positions;
-        var col = Colors;
+        var pos = into.Positions;
+        var col = into.Colors;
         var src = shape.Positions;
         var nrm = shape.Normals;
-        var o = Count;
+        var o = 0;
         for (var t = 0; t < src.Length; t += 3)
         {
             for (var k = 0; k < 3; k++)
@@ -68,7 +90,6 @@ public sealed class MeshBatch
                 o++;
             }
         }
-        Count = o;
     }
 
     private static float Channel(float baseValue, float light, float glow, float fogValue, float fog)

@@ -11,6 +11,7 @@ namespace CoreIsles.Engine.Rendering;
 public class MeshRenderer : Component
 {
     private Material[] slots = Array.Empty<Material>();
+    internal MeshBake? bake;
 
     public Mesh mesh = Mesh.Cube;
     public Vector3 size = Vector3.One;

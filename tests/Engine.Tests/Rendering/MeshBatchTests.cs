@@ -76,4 +76,36 @@ public class MeshBatchTests
         var b = Bake(new Color(0.5f, 0.5f, 0.5f), Vector3.Zero, 10, emission: 1f);
         for (var i = 0; i < b.Count; i++) Assert.Equal(128, b.Colors[i * 4]);
     }
+
+    [Fact]
+    public void MovedRecolouredOrCopiedShapesAreBakedAgain()
+    {
+        Runtime.Reset();
+        RenderSettings.Reset();
+        var r = new GameObject("Box").AddComponent<MeshRenderer>();
+        var batch = new MeshBatch();
+        Vector3 First()
+        {
+            batch.Clear();
+            var list = new DrawList();
+            list.Build(RenderRegistry.Current.Meshes, new Vector3(0, 0, -10), Vector3.UnitZ);
+            batch.AddAll(list.Opaque, 12);
+            return batch.Positions[0];
+        }
+        var before = First();
+        r.transform.position = new Vector3(5, 0, 0);
+        Assert.Equal(before.X + 5, First().X, 4);
+
+        var red = batch.Colors[0];
+        r.color = Color.black;
+        First();
+        Assert.True(batch.Colors[0] < red);
+
+        var copy = EngineObject.Instantiate(r.gameObject).GetComponent<MeshRenderer>()!;
+        copy.transform.position = new Vector3(-5, 0, 0);
+        First();
+        Assert.Equal(72, batch.Count);
+        Assert.Equal(before.X + 5, batch.Positions[0].X, 4);
+        Assert.Equal(before.X - 5, batch.Positions[36].X, 4);
+    }
 }
