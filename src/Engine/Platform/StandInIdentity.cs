@@ -11,10 +11,10 @@ namespace CoreIsles.Engine.Platform;
 public static class StandInIdentity
 {
     /// <summary>Social-network access token: this prefix, then the user id.</summary>
-    public const string SocialTokenPrefix = "sn-token:";
+    public const string SocialTokenPrefix = "sn:";
 
     /// <summary>Game-services server auth code: this prefix, then the player id.</summary>
-    public const string GameServicesCodePrefix = "gs-code:";
+    public const string GameServicesCodePrefix = "gs:";
 
     public const string PushTokenPrefix = "push-token:";
 

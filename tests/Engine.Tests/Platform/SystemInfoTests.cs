@@ -54,9 +54,9 @@ public class SystemInfoTests
     [Theory]
     [InlineData(null)]
     [InlineData("")]
-    [InlineData("sn-token:")]
-    [InlineData("gs-code:123")]
-    [InlineData("sn-token:12 OR 1=1")]
+    [InlineData("sn:")]
+    [InlineData("gs:123")]
+    [InlineData("sn:12 OR 1=1")]
     public void Foreign_or_malformed_social_tokens_do_not_read_back(string? token) =>
         Assert.False(StandInIdentity.TryParseSocialToken(token, out _));
 
