@@ -1,35 +1,64 @@
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Hosting;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
+using CoreIsles.Server;
 
 namespace CoreIsles.App;
 
-/// <summary>Wires the game together: data folder, scenes, renderers, then the window or headless host.</summary>
+/// <summary>Wires the game together: data folder, embedded server, scenes, renderers, then the host.</summary>
 public static class GameApp
 {
-    /// <summary>Prepares a fresh world with the game's scenes; tests call it too.</summary>
-    public static void Boot(HostOptions options)
+    private static GameServer? server;
+
+    /// <summary>
+    /// Prepares a fresh world with the game's scenes, talking to an embedded server on the data
+    /// folder's database; tests call it too.
+    /// </summary>
+    public static GameServer Boot(HostOptions options, ServerOptions? serverOptions = null)
     {
         Directory.CreateDirectory(options.DataFolder);
         Application.persistentDataPath = options.DataFolder;
         Runtime.Reset();
+        server?.Dispose();
+        server = new GameServer(serverOptions ?? DefaultServerOptions(options.DataFolder));
+        BackendClient.SignOut();
+        BackendClient.Transport = new InProcessTransport(server.Handle);
         SceneCatalog.RegisterAll();
+        return server;
     }
+
+    public static ServerOptions DefaultServerOptions(string dataFolder) => new()
+    {
+        DataFolder = dataFolder,
+        DevelopmentUser = DevelopmentSettings.UserName,
+        DevelopmentPassword = DevelopmentSettings.Password,
+    };
 
     public static int Run(HostOptions options)
     {
         Boot(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled: {e.ExceptionObject}");
-        if (options.Headless)
+        try
         {
             Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
-            var host = new HeadlessHost(options);
-            if (options.SmokeSeconds != null) return host.RunSmoke();
-            while (!Application.QuitRequested) host.Step();
-            return 0;
+            if (options.Headless)
+            {
+                var host = new HeadlessHost(options);
+                if (options.SmokeSeconds != null) return host.RunSmoke();
+                while (!Application.QuitRequested) host.Step();
+                return 0;
+            }
+            WorldRenderer.Install();
+            Engine.UI.UIRenderer.Install();
+            return new WindowHost(options).Run();
         }
-        Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
-        return new WindowHost(options).Run();
+        finally
+        {
+            server?.Dispose();
+            server = null;
+        }
     }
 }

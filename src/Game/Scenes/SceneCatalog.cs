@@ -1,4 +1,7 @@
 using CoreIsles.Engine.Core;
+using CoreIsles.Game.Scenes.Boot;
+using CoreIsles.Game.Scenes.Login;
+using CoreIsles.Game.Scenes.Main;
 
 namespace CoreIsles.Game.Scenes;
 

@@ -1,0 +1,17 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Scenes.Main;
+
+/// <summary>The main scene: the session hub, the bases, and every screen, built in this order.</summary>
+public static class MainScene
+{
+    public static void Build()
+    {
+        var hub = new GameObject("GameManager");
+        var manager = hub.AddComponent<GameManager>();
+        var ctx = new MainSceneContext(hub, manager);
+        HubBuilder.Build(ctx);
+        BaseBuilder.Build(ctx);
+    }
+}
