@@ -45,7 +45,7 @@ public sealed class CameraControlTests
     }
 
     [Theory]
-    [InlineData(-20f, 40f)]   // fingers 20 px further apart each: zoom in by 0.5 per pixel
+    [InlineData(-20f, 40f)]   // fingers spread by 20 px: zoom in by 0.5 per pixel
     [InlineData(20f, 60f)]    // closing: zoom out
     [InlineData(0f, 50f)]     // keeping their distance
     [InlineData(-200f, 20f)]  // would pass the smallest size
