@@ -1,0 +1,79 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
+
+namespace CoreIsles.Game.Scenes.Ui;
+
+/// <summary>The parts of a card panel: the dimmed root, the card, its title and its body.</summary>
+public sealed record PanelParts(GameObject Root, GameObject Card, Text Title, GameObject Body);
+
+public static partial class UiKit
+{
+    public static readonly Vector2 Center = new(0.5f, 0.5f);
+    public static readonly Vector2 Top = new(0.5f, 1f);
+    public static readonly Vector2 Bottom = new(0.5f, 0f);
+    public static readonly Vector2 TopLeft = new(0f, 1f);
+    public static readonly Vector2 TopRight = new(1f, 1f);
+    public static readonly Vector2 BottomLeft = new(0f, 0f);
+    public static readonly Vector2 BottomRight = new(1f, 0f);
+    public static readonly Vector2 Left = new(0f, 0.5f);
+    public static readonly Vector2 Right = new(1f, 0.5f);
+
+    /// <summary>
+    /// A centred card with a darker title strip over a dimmed backdrop that catches touches.
+    /// The root starts inactive; show it with SetActive(true).
+    /// </summary>
+    public static PanelParts Panel(string name, Transform parent, string title, Vector2 size, bool dim = true, bool active = false)
+    {
+        var root = Fill(name, parent);
+        if (dim) Image(root, Palette.Dim);
+        var card = Rect("Card", root.transform, Center, Vector2.Zero, size);
+        Image(card, Palette.Panel, Radius);
+        var strip = Block("TitleStrip", card.transform, Top, Vector2.Zero, new Vector2(size.X, 64f), Palette.TitleStrip, Radius);
+        var titleText = FillLabel("Title", strip.transform, title, Palette.Title, Palette.Text, bold: true, inset: Margin);
+        var body = UIObject.Create("Body", card.transform);
+        var rt = body.GetRectTransform();
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.offsetMin = new Vector2(Margin, Margin);
+        rt.offsetMax = new Vector2(-Margin, -64f - Margin / 2f);
+        root.SetActive(active);
+        return new PanelParts(root, card, titleText, body);
+    }
+
+    /// <summary>
+    /// A message panel: title, message text and a close button at the bottom; the button hides the panel.
+    /// The message label is the second child of the panel's first child (card → [strip, message, ...]).
+    /// </summary>
+    public static (PanelParts Parts, Text Message, Button Close) MessagePanel(string name, Transform parent, string title,
+        string closeLabel = "OK", Vector2? size = null)
+    {
+        var s = size ?? new Vector2(560f, 300f);
+        var parts = Panel(name, parent, title, s);
+        var message = Label("Message", parts.Card.transform, "", Palette.Body, Palette.Text, Center, new Vector2(0f, 4f),
+            new Vector2(s.X - 2 * Margin, s.Y - 64f - 96f));
+        message.ellipsis = false;
+        message.transform.SetSiblingIndex(1);
+        var close = Button("CloseButton", parts.Card.transform, closeLabel, Bottom, new Vector2(0f, Margin), new Vector2(200f, 56f),
+            onClick: () => parts.Root.SetActive(false));
+        return (parts, message, close);
+    }
+
+    /// <summary>
+    /// A toast card at the top centre, coloured by kind, with the title in capitals over the sentence.
+    /// Returns the toast object and its two labels; the object starts inactive.
+    /// </summary>
+    public static (GameObject Toast, Text Title, Text Description) Toast(string name, Transform parent, int kind)
+    {
+        var toast = Rect(name, parent, Top, new Vector2(0f, -16f), new Vector2(620f, 96f));
+        Image(toast, Palette.ForNotification(kind), 14f, raycastTarget: false);
+        var title = Label("Title", toast.transform, "", Palette.Body, Palette.Text, TopLeft, new Vector2(Margin, -10f),
+            new Vector2(620f - 2 * Margin, 32f), TextAnchor.MiddleLeft, bold: true);
+        var description = Label("Description", toast.transform, "", Palette.Small, Palette.Text, TopLeft, new Vector2(Margin, -44f),
+            new Vector2(620f - 2 * Margin, 44f), TextAnchor.UpperLeft);
+        description.ellipsis = false;
+        toast.SetActive(false);
+        return (toast, title, description);
+    }
+}
