@@ -72,6 +72,12 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         ShowGraphic();
     }
 
+    protected internal override void Update()
+    {
+        base.Update();
+        ShowGraphic();
+    }
+
     protected internal override void OnDestroy() => groupValue?.UnregisterToggle(this);
 
     protected internal override void OnCloned()
