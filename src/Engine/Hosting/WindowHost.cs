@@ -17,7 +17,10 @@ public sealed class WindowHost
     public int Run()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Multisampling can only be asked for before the window opens.
+        if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
+        RL.SetConfigFlags(flags);
         RL.InitWindow(options.Width, options.Height, options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         if (options.TargetFps > 0) RL.SetTargetFPS(options.TargetFps);
@@ -43,11 +46,13 @@ public sealed class WindowHost
                 RL.ClearBackground(new Raylib_cs.Color(27, 34, 56, 255));
                 RenderPipeline.DrawAll();
                 RL.EndDrawing();
+                foreach (var request in Application.TakeScreenshotRequests()) SaveScreen(request);
             }
             if (options.SmokeSeconds != null) exitCode = Log.ErrorCount == 0 ? 0 : 1;
         }
         finally
         {
+            Audio.AudioDevice.Close();
             RenderPipeline.UnloadAll();
             RenderPipeline.HasWindow = false;
             RL.CloseWindow();
@@ -63,6 +68,11 @@ public sealed class WindowHost
         RL.ClearBackground(new Raylib_cs.Color(27, 34, 56, 255));
         RenderPipeline.DrawAll();
         RL.EndDrawing();
+        SaveScreen(path);
+    }
+
+    private static void SaveScreen(string path)
+    {
         var image = RL.LoadImageFromScreen();
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
