@@ -1,0 +1,90 @@
+using System.Globalization;
+using CoreIsles.Server.Storage;
+
+namespace CoreIsles.Server.CloudFunctions.Battle;
+
+/// <summary>
+/// The server's side of an attack: the last opponent an attacker viewed (with the stakes fixed
+/// for that opponent) and the attacker's one match, from its start to its settlement.
+/// </summary>
+public static class MatchStore
+{
+    /// <summary>An open match older than this no longer blocks a new one (the client lost it).</summary>
+    public static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(10);
+
+    public sealed record View(string Defender, int BaseCost, int Win, int Loss);
+
+    public sealed record Match(string Defender, int BaseCost, int Win, int Loss, int Spent, string Troops, DateTime Started,
+        bool Settled, string Result);
+
+    public static void EnsureTables(Database db) => db.Execute("""
+        CREATE TABLE IF NOT EXISTS match_views (
+            attacker TEXT PRIMARY KEY, defender TEXT NOT NULL, base_cost INTEGER NOT NULL,
+            win INTEGER NOT NULL, loss INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS matches (
+            attacker TEXT PRIMARY KEY, defender TEXT NOT NULL, base_cost INTEGER NOT NULL,
+            win INTEGER NOT NULL, loss INTEGER NOT NULL, spent INTEGER NOT NULL DEFAULT 0,
+            troops TEXT NOT NULL DEFAULT '', started TEXT NOT NULL, settled INTEGER NOT NULL DEFAULT 0,
+            result TEXT NOT NULL DEFAULT '');
+        """);
+
+    public static void SaveView(Database db, string attacker, View view)
+    {
+        EnsureTables(db);
+        db.Execute("""
+            INSERT INTO match_views (attacker, defender, base_cost, win, loss) VALUES ($a, $d, $c, $w, $l)
+            ON CONFLICT (attacker) DO UPDATE SET defender = excluded.defender, base_cost = excluded.base_cost,
+                win = excluded.win, loss = excluded.loss
+            """, ("$a", attacker), ("$d", view.Defender), ("$c", view.BaseCost), ("$w", view.Win), ("$l", view.Loss));
+    }
+
+    public static View? FindView(Database db, string attacker)
+    {
+        EnsureTables(db);
+        return db.Query("SELECT defender, base_cost, win, loss FROM match_views WHERE attacker = $a",
+            r => new View(r.GetString(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3)), ("$a", attacker)).SingleOrDefault();
+    }
+
+    public static Match? Find(Database db, string attacker)
+    {
+        EnsureTables(db);
+        return db.Query("SELECT defender, base_cost, win, loss, spent, troops, started, settled, result FROM matches WHERE attacker = $a",
+            r => new Match(r.GetString(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3), r.GetInt32(4), r.GetString(5),
+                DateTime.Parse(r.GetString(6), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind), r.GetInt32(7) != 0,
+                r.GetString(8)), ("$a", attacker)).SingleOrDefault();
+    }
+
+    /// <summary>The attacker's match that is started and not settled, unless it went stale.</summary>
+    public static Match? FindOpen(Database db, string attacker, DateTime now) =>
+        Find(db, attacker) is { Settled: false } m && now - m.Started < StaleAfter ? m : null;
+
+    /// <summary>Opens a match from the view, which is used up.</summary>
+    public static void Open(Database db, string attacker, View view, DateTime now)
+    {
+        EnsureTables(db);
+        db.Execute("DELETE FROM match_views WHERE attacker = $a", ("$a", attacker));
+        db.Execute("""
+            INSERT OR REPLACE INTO matches (attacker, defender, base_cost, win, loss, spent, troops, started, settled, result)
+            VALUES ($a, $d, $c, $w, $l, 0, '', $t, 0, '')
+            """, ("$a", attacker), ("$d", view.Defender), ("$c", view.BaseCost), ("$w", view.Win), ("$l", view.Loss),
+            ("$t", now.ToString("O", CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>Adds a paid drop: its cost to the spent total, its troop to the troops used (five places at most).</summary>
+    public static void AddDrop(Database db, string attacker, int troopId, int cost)
+    {
+        var match = Find(db, attacker)!;
+        var troops = TroopList(match.Troops);
+        if (!troops.Contains(troopId) && troops.Count < 5) troops.Add(troopId);
+        db.Execute("UPDATE matches SET spent = spent + $c, troops = $t WHERE attacker = $a",
+            ("$c", cost), ("$t", string.Join(",", troops.Select(t => t.ToString(CultureInfo.InvariantCulture)))), ("$a", attacker));
+    }
+
+    public static void Settle(Database db, string attacker, string resultJson) =>
+        db.Execute("UPDATE matches SET settled = 1, result = $r WHERE attacker = $a", ("$r", resultJson), ("$a", attacker));
+
+    public static List<int> TroopList(string text) =>
+        text.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(t => int.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0)
+            .Where(n => n > 0).ToList();
+}

@@ -1,0 +1,40 @@
+using System.Text.Json.Nodes;
+using CoreIsles.Server.Players;
+using CoreIsles.Server.Protocol;
+
+namespace CoreIsles.Server.CloudFunctions.Battle;
+
+/// <summary>Candidate opponents with a base, nearest to the caller's trophies first; never the caller.</summary>
+public sealed class RandomAttack : ICloudFunction
+{
+    public const int CandidateCount = 5;
+
+    public string Name => "RandomAttack";
+
+    public JsonNode Run(RequestContext ctx, Body parameter)
+    {
+        var db = ctx.Db;
+        var own = Statistics.Get(db, ctx.Caller, "Trophies");
+        var rows = db.Query("""
+            SELECT p.id, p.display_name, COALESCE(s.value, 0) AS trophies
+            FROM players p LEFT JOIN statistics s ON s.player_id = p.id AND s.name = 'Trophies'
+            WHERE p.id <> $me AND p.display_name IS NOT NULL AND p.base <> ''
+            ORDER BY ABS(COALESCE(s.value, 0) - $t), p.created
+            LIMIT $n
+            """, r => (Id: r.GetString(0), Name: r.GetString(1), Trophies: r.GetInt64(2)),
+            ("$me", ctx.Caller), ("$t", own), ("$n", CandidateCount));
+        var players = new JsonArray();
+        for (var i = 0; i < rows.Count; i++)
+        {
+            players.Add(new JsonObject
+            {
+                ["PlayerId"] = rows[i].Id,
+                ["DisplayName"] = rows[i].Name,
+                ["StatValue"] = rows[i].Trophies,
+                ["Position"] = i,
+                ["Profile"] = Profiles.Profile(db, rows[i].Id),
+            });
+        }
+        return new JsonObject { ["Players"] = players };
+    }
+}
