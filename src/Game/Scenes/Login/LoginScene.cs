@@ -1,12 +1,25 @@
 using CoreIsles.Engine.Core;
+using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Scenes.Login;
 
-/// <summary>The login scene; its login object stays alive into the main scene.</summary>
+/// <summary>
+/// The login scene: one kept-alive object with the settings file, the login screen, the audio
+/// object and the game-services and social-network objects that later screens fill.
+/// </summary>
 public static class LoginScene
 {
+    public const string RootName = "Login";
+
     public static void Build()
     {
-        _ = new GameObject("Login");
+        var root = new GameObject(RootName);
+        root.AddComponent<DontDestroy>();
+        root.AddComponent<SaveLoad>();
+        var login = root.AddComponent<LoginManager>();
+        LoginScreen.Build(root.transform, login);
+        login.AudioManager = LoginAudio.Build(root.transform);
+        login.GameServicesManager = new GameObject("GameServicesManager", parent: root.transform);
+        login.SocialNetManager = new GameObject("SocialNetManager", parent: root.transform);
     }
 }

@@ -1,0 +1,56 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Game.Scenes.Ui;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Scenes.Login;
+
+/// <summary>The login screen's panels: account not found, login error, version error and the network banner.</summary>
+public static class LoginPanels
+{
+    public static GameObject AccountNotFound(Transform parent, LoginManager login)
+    {
+        var parts = UiKit.Panel("AccountNotFoundPanel", parent, "WELCOME, COMMANDER", new Vector2(620f, 330f));
+        var message = UiKit.Label("Message", parts.Body.transform,
+            "No account was found for this device.\nCreate a new one and claim your first island?",
+            Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f), new Vector2(572f, 120f));
+        message.ellipsis = false;
+        UiKit.Button(LoginScreen.CreateAccountButton, parts.Card.transform, "CREATE ACCOUNT", UiKit.Bottom, new Vector2(-118f, UiKit.Margin),
+            new Vector2(260f, 60f), primary: true, onClick: login.CreateAccount);
+        UiKit.Button(LoginScreen.QuitButton, parts.Card.transform, "QUIT", UiKit.Bottom, new Vector2(160f, UiKit.Margin),
+            new Vector2(180f, 60f), primary: false, onClick: login.ExitGame);
+        return parts.Root;
+    }
+
+    /// <summary>The error panel and its message label (the second child of the panel's first child).</summary>
+    public static (GameObject Panel, GameObject Text) LoginError(Transform parent)
+    {
+        var (parts, message, _) = UiKit.MessagePanel("LoginErrorPanel", parent, "CONNECTION PROBLEM", "OK", new Vector2(600f, 300f));
+        return (parts.Root, message.gameObject);
+    }
+
+    public static GameObject VersionError(Transform parent, LoginManager login)
+    {
+        var parts = UiKit.Panel("VersionErrorPanel", parent, "UPDATE REQUIRED", new Vector2(600f, 310f));
+        var message = UiKit.Label("Message", parts.Body.transform,
+            "A new version of Core Isles is out.\nUpdate the game to keep playing.",
+            Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f), new Vector2(552f, 110f));
+        message.ellipsis = false;
+        UiKit.Button("VersionQuitButton", parts.Card.transform, "QUIT", UiKit.Bottom, new Vector2(0f, UiKit.Margin),
+            new Vector2(200f, 60f), primary: true, onClick: login.ExitGame);
+        return parts.Root;
+    }
+
+    public static GameObject NetworkError(Transform parent)
+    {
+        var banner = UiKit.Rect("NetworkErrorObj", parent, UiKit.Top, new Vector2(0f, -16f), new Vector2(600f, 76f));
+        UiKit.Image(banner, Palette.ToastError, 14f, raycastTarget: false);
+        UiKit.Label("Title", banner.transform, "NO INTERNET CONNECTION", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f),
+            new Vector2(560f, 30f), bold: true);
+        UiKit.Label("Description", banner.transform, "Check your network connection and try again.", Palette.Small, Palette.Text,
+            UiKit.Top, new Vector2(0f, -40f), new Vector2(560f, 26f));
+        banner.SetActive(false);
+        return banner;
+    }
+}

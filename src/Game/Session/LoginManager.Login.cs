@@ -1,0 +1,130 @@
+using CoreIsles.Engine;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Platform;
+using CoreIsles.Game.Backend;
+
+namespace CoreIsles.Game.Session;
+
+public sealed partial class LoginManager
+{
+    /// <summary>Main scene's build index.</summary>
+    public const int MainSceneIndex = 1;
+
+    // Read through a field so the platform branches stay ordinary code.
+    private static readonly RuntimePlatform Platform = Application.platform;
+
+    private bool waitingForMainScene;
+
+    /// <summary>Signs in by agent: 0 device id, 1 game services, 2 social network.</summary>
+    public void Login(int agent)
+    {
+        Show(ProcessingObj, true);
+        if (DevelopmentCredentials is { } dev)
+        {
+            // The development road: name and password from the developer's settings only.
+            BackendClient.LoginWithDevelopment(new DevelopmentLoginRequest
+            {
+                Username = dev.UserName,
+                Password = dev.Password,
+                InfoRequest = LoginInfoRequest(),
+            }, OnLogin, OnLoginError);
+            return;
+        }
+        if (Platform != RuntimePlatform.Android) return;
+        switch (agent)
+        {
+            case SignInAgents.SocialNetwork:
+                RouteOf<ISocialNetLogin>(SocialNetManager)?.LogInWithSocialNetBackend();
+                break;
+            case SignInAgents.GameServices:
+                RouteOf<IGameServicesLogin>(GameServicesManager)?.LoginWithGameServices();
+                break;
+            case SignInAgents.DeviceId:
+                LoginWithDevice(create: false);
+                break;
+        }
+    }
+
+    /// <summary>The account-not-found panel's button: makes the account from this device's id.</summary>
+    public void CreateAccount()
+    {
+        if (Platform == RuntimePlatform.Android) LoginWithDevice(create: true);
+        Show(ProcessingObj, true);
+    }
+
+    public void OnLogin(LoginOutcome result)
+    {
+        LoggedinResult = result;
+        if (!waitingForMainScene)
+        {
+            waitingForMainScene = true;
+            SceneManager.sceneLoaded += OnSceneLoaded;
+        }
+        SceneManager.LoadScene(MainSceneIndex);
+    }
+
+    public void OnLoginError(BackendError error)
+    {
+        Log.Warning(error.Report);
+        if (error.Code == BackendErrorCodes.AccountNotFound) AccountNotFound();
+        else ShowErrorMsg(error.Message);
+    }
+
+    /// <summary>What every login asks back: everything the session hub reads.</summary>
+    public static InfoRequest LoginInfoRequest() => new()
+    {
+        GetUserData = true,
+        GetPlayerProfile = true,
+        GetPlayerStatistics = true,
+        GetTitleData = true,
+        GetUserAccountInfo = true,
+        GetUserInventory = true,
+    };
+
+    private void LoginWithDevice(bool create) =>
+        BackendClient.LoginWithDevice(new DeviceLoginRequest
+        {
+            DeviceId = SystemInfo.deviceUniqueIdentifier,
+            CreateAccount = create,
+            TitleId = BackendClient.TitleId,
+            DeviceModel = SystemInfo.deviceModel,
+            InfoRequest = LoginInfoRequest(),
+        }, OnLogin, OnLoginError);
+
+    private void AccountNotFound()
+    {
+        Show(AccountNotFoundObj, true);
+        Show(LoadProgressBar, false);
+        Show(ProcessingObj, false);
+        AppendBoot("\n[!]:// USER NOT FOUND...");
+    }
+
+    // The hand-over runs once per login, on the hub of the scene that just loaded.
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.buildIndex != MainSceneIndex) return;
+        StopWaitingForMainScene();
+        if (LoggedinResult == null) return;
+        var hub = GameManager.Instance;
+        if (!hub)
+        {
+            Log.Error("main scene loaded without a session hub");
+            return;
+        }
+        HandOver(hub!, LoggedinResult);
+    }
+
+    private void StopWaitingForMainScene()
+    {
+        if (!waitingForMainScene) return;
+        waitingForMainScene = false;
+        SceneManager.sceneLoaded -= OnSceneLoaded;
+    }
+
+    private static T? RouteOf<T>(GameObject? holder) where T : class
+    {
+        var route = holder ? holder!.GetComponent<T>() : null;
+        if (route == null) Log.Warning($"no {typeof(T).Name} on {holder?.name ?? "(none)"}; the login waits");
+        return route;
+    }
+}

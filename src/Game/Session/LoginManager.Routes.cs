@@ -1,0 +1,28 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Game.Backend;
+
+namespace CoreIsles.Game.Session;
+
+public sealed partial class LoginManager
+{
+    /// <summary>The social-network login's entry, on the <see cref="SocialNetManager"/> object.</summary>
+    public interface ISocialNetLogin
+    {
+        void LogInWithSocialNetBackend();
+    }
+
+    /// <summary>The game-services login's entry, on the <see cref="GameServicesManager"/> object.</summary>
+    public interface IGameServicesLogin
+    {
+        void LoginWithGameServices();
+    }
+
+    /// <summary>
+    /// The development login's name and password; set from the developer's settings at boot,
+    /// absent otherwise (then the device road runs).
+    /// </summary>
+    public static (string UserName, string Password)? DevelopmentCredentials;
+
+    private static void HandOver(GameManager hub, LoginOutcome result) =>
+        MethodCache.Call(hub, "Initiate", result);
+}
