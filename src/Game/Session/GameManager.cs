@@ -66,6 +66,13 @@ public sealed partial class GameManager : Component
     public PublicProfile UserProfile = new();
     public AccountRecord UserAccount = new();
     public int serverupdaterequest;
+    /// <summary>Request codes of the "ServerUpdates" calls in flight, oldest first.</summary>
+    public Queue<int> serverUpdateRequests = new();
+    /// <summary>The failed loading step that the error panels' retry button repeats, if any.</summary>
+    public Action? retryStep;
+    /// <summary>The top-most error panel with a retry button, for a failed step that no other panel can offer again.</summary>
+    public GameObject? SyncErrorPanel;
+    public GameObject? SyncErrorText;
     public Dictionary<int, CatalogEntry> BuildCatalog = new();
     public Dictionary<int, CatalogEntry> TroopCatalog = new();
 

@@ -1,0 +1,99 @@
+using CoreIsles.Engine;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Input;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Battle;
+using CoreIsles.Game.Scenes.Main;
+using CoreIsles.Game.Session;
+using CoreIsles.Server;
+
+namespace CoreIsles.Game.Tests.Session;
+
+/// <summary>
+/// A fresh world with the hub built by its scene builder, talking to a real embedded server on
+/// a temporary database through a transport that can be told to fail chosen operations.
+/// </summary>
+public abstract class HubFixture : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-hub-" + Guid.NewGuid().ToString("N"));
+    protected readonly GameServer Server;
+    protected readonly HubTransport Transport;
+    protected readonly GameManager Hub;
+    protected readonly List<string> Calls = new();
+
+    protected HubFixture()
+    {
+        Runtime.Reset();
+        Input.Reset();
+        Log.ToConsole = false;
+        GameManager.ResetSession();
+        SessionHooks.Reset();
+        GridSession.Reset();
+        HealthHooks.Reset();
+        SaveLoad.ResetSettings();
+        Application.persistentDataPath = folder;
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        Directory.CreateDirectory(folder);
+        Server = new GameServer(new ServerOptions
+        {
+            DatabasePath = Path.Combine(folder, "hub.db"),
+            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
+            OpponentCount = 2,
+        });
+        BackendClient.SignOut();
+        Transport = new HubTransport(Server.Handle);
+        BackendClient.Transport = Transport;
+
+        Hub = Runtime.Current.Construct(() =>
+        {
+            var go = new GameObject("GameManager");
+            var gm = go.AddComponent<GameManager>();
+            HubBuilder.Build(new MainSceneContext(go, gm));
+            return gm;
+        });
+        SessionHooks.LoadUserInventory = () => Calls.Add("LoadUserInventory");
+        SessionHooks.LoadBase = i => Calls.Add("LoadBase " + i);
+        SessionHooks.GoToScreen = i => Calls.Add("GoToScreen " + i);
+        SessionHooks.LoginComplete = () => Calls.Add("LoginComplete");
+    }
+
+    protected FadeManager Fade => Hub.FadeManager!.GetComponent<FadeManager>()!;
+
+    protected static void Frames(int n, float dt = 1 / 60f)
+    {
+        for (var i = 0; i < n; i++) Runtime.Current.Step(dt);
+    }
+
+    /// <summary>Steps until <paramref name="done"/> holds, at most ten simulated seconds.</summary>
+    protected static void StepUntil(Func<bool> done, float dt = 0.1f)
+    {
+        for (var i = 0; i < 100 && !done(); i++) Runtime.Current.Step(dt);
+        Assert.True(done(), "condition not reached; pending:\n" + Runtime.Current.DescribePending());
+    }
+
+    /// <summary>Signs in a new device account and creates its starting state on the server.</summary>
+    protected LoginOutcome SignIn(string device = "hub-phone")
+    {
+        LoginOutcome? outcome = null;
+        BackendClient.LoginWithDevice(new DeviceLoginRequest
+        {
+            DeviceId = device, DeviceModel = "Desk", CreateAccount = true,
+            InfoRequest = new InfoRequest { GetTitleData = true, GetUserAccountInfo = true, GetPlayerProfile = true },
+        }, o => outcome = o, e => throw new InvalidOperationException(e.Report));
+        StepUntil(() => outcome != null, 1 / 60f);
+        return outcome!;
+    }
+
+    public void Dispose()
+    {
+        BackendClient.Transport = null;
+        BackendClient.SignOut();
+        Server.Dispose();
+        GameManager.ResetSession();
+        SessionHooks.Reset();
+        GridSession.Reset();
+        HealthHooks.Reset();
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+}
