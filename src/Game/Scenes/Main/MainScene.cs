@@ -12,6 +12,9 @@ public static class MainScene
         var manager = hub.AddComponent<GameManager>();
         var ctx = new MainSceneContext(hub, manager);
         HubBuilder.Build(ctx);
+        AudioBuilder.Build(ctx);
         BaseBuilder.Build(ctx);
+        PagerBuilder.Build(ctx);
+        DisplayNameBuilder.Build(ctx);
     }
 }
