@@ -29,10 +29,11 @@ public static class HubBuilder
         ctx.Publish("OverlayCanvas", overlay);
 
         BuildMainPanel(ctx);
-        BuildNetworkErrors(gm, overlay.transform);
         BuildErrorPanels(gm, overlay.transform);
-        BuildToasts(gm, overlay.transform);
         BuildReportWindow(gm, overlay.transform);
+        BuildToasts(gm, overlay.transform);
+        // Last, so the connection banner stays readable over a panel's dimming.
+        BuildNetworkErrors(gm, overlay.transform);
         BuildFade(ctx);
         BuildSyncError(ctx);
     }
@@ -121,6 +122,12 @@ public static class HubBuilder
     private static GameObject Toast(string name, Transform overlay, int kind)
     {
         var (toast, title, description) = UiKit.Toast(name, overlay, kind);
+        // Title and sentence sit together in the middle of the card.
+        title.GetRectTransform().anchoredPosition = new Vector2(UiKit.Margin, -14f);
+        var text = description.GetRectTransform();
+        text.anchoredPosition = new Vector2(UiKit.Margin, -46f);
+        text.sizeDelta = new Vector2(text.sizeDelta.X, 40f);
+        description.alignment = TextAnchor.MiddleLeft;
         var controller = new AnimatorController(name);
         controller.AddState("NotificationIdle", 1f, loop: true);
         controller.AddState("NotificationIn", 0.25f).To("NotificationOut");
