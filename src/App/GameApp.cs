@@ -4,6 +4,7 @@ using CoreIsles.Engine.Hosting;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
+using CoreIsles.Game.Session;
 using CoreIsles.Server;
 
 namespace CoreIsles.App;
@@ -26,6 +27,9 @@ public static class GameApp
         server = new GameServer(serverOptions ?? DefaultServerOptions(options.DataFolder));
         BackendClient.SignOut();
         BackendClient.Transport = new InProcessTransport(server.Handle);
+        LoginManager.DevelopmentCredentials = DevelopmentSettings.UserName is { } user && DevelopmentSettings.Password is { } password
+            ? (user, password)
+            : null;
         SceneCatalog.RegisterAll();
         return server;
     }

@@ -1,4 +1,3 @@
-using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 
 namespace CoreIsles.Game.Session;
@@ -23,6 +22,6 @@ public sealed partial class LoginManager
     /// </summary>
     public static (string UserName, string Password)? DevelopmentCredentials;
 
-    private static void HandOver(GameManager hub, LoginOutcome result) =>
-        MethodCache.Call(hub, "Initiate", result);
+    /// <summary>How a login reaches the new scene's hub; tests count the calls.</summary>
+    internal static Action<GameManager, LoginOutcome> HandOver = (hub, result) => hub.Initiate(result);
 }

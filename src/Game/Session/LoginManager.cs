@@ -32,6 +32,8 @@ public sealed partial class LoginManager : Component
     public bool isFound;
     public LoginOutcome? LoggedinResult;
 
+    protected override void Awake() => WireSessionHooks();
+
     protected override void Start()
     {
         Instance = this;
@@ -77,5 +79,6 @@ public sealed partial class LoginManager : Component
     {
         StopWaitingForMainScene();
         if (Instance == this) Instance = null;
+        ClearSessionHooks();
     }
 }

@@ -28,7 +28,7 @@ public static class LogoArt
     private static Sprite PaintEmblem()
     {
         var c = new SpriteCanvas(360, 300);
-        for (var r = 150f; r > 10f; r -= 10f) c.FillCircle(180, 118, r, Cyan.WithAlpha(0.035f));
+        for (var r = 114f; r > 6f; r -= 6f) c.FillCircle(180, 116, r, Cyan.WithAlpha(0.03f));
 
         // The island: a rock wedge under a sandy rim and a grass cap.
         c.FillPolygon(RockDark, (60, 196), (300, 196), (262, 232), (226, 252), (198, 288), (176, 270), (150, 258), (112, 236));
@@ -41,7 +41,6 @@ public static class LogoArt
         c.FillCircle(258, 168, 7, GrassLight);
 
         // The core: a tall crystal, lit on its left facets.
-        c.FillCircle(180, 176, 30, Cyan.WithAlpha(0.25f));
         c.FillPolygon(CyanDark, (180, 26), (214, 78), (208, 158), (180, 184), (152, 158), (146, 78));
         c.FillPolygon(Cyan, (180, 26), (180, 184), (152, 158), (146, 78));
         c.FillPolygon(CyanLight, (180, 26), (166, 78), (162, 150), (152, 158), (146, 78));
@@ -64,16 +63,16 @@ public static class LogoArt
 
     private static Sprite PaintBackdrop()
     {
-        const int w = 128, h = 72;
+        const int w = 256, h = 144;
         var c = new SpriteCanvas(w, h);
         var top = Color.Hex("#11172A");
         for (var y = 0; y < h; y++) c.FillRect(0, y, w, 1, Color.Lerp(top, Palette.Navy, y / (float)(h - 1)));
-        for (var r = 46f; r > 4f; r -= 6f) c.FillCircle(w / 2f, h * 0.62f, r, Cyan.WithAlpha(0.025f));
+        for (var r = 96f; r > 4f; r -= 4f) c.FillCircle(w / 2f, h * 0.6f, r, Cyan.WithAlpha(0.012f));
         var rng = new System.Random(73);
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 70; i++)
         {
-            var alpha = 0.15f + (float)rng.NextDouble() * 0.35f;
-            c.Blend(rng.Next(w), rng.Next(h * 2 / 3), Color.white, alpha);
+            var alpha = 0.12f + (float)rng.NextDouble() * 0.4f;
+            c.Blend(rng.Next(w), rng.Next(h * 3 / 4), Color.white, alpha);
         }
         return c.ToSprite("CoreIslesBackdrop");
     }

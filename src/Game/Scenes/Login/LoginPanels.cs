@@ -16,9 +16,9 @@ public static class LoginPanels
             "No account was found for this device.\nCreate a new one and claim your first island?",
             Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f), new Vector2(572f, 120f));
         message.ellipsis = false;
-        UiKit.Button(LoginScreen.CreateAccountButton, parts.Card.transform, "CREATE ACCOUNT", UiKit.Bottom, new Vector2(-118f, UiKit.Margin),
+        UiKit.Button(LoginScreen.CreateAccountButton, parts.Card.transform, "CREATE ACCOUNT", UiKit.Bottom, new Vector2(-102f, UiKit.Margin),
             new Vector2(260f, 60f), primary: true, onClick: login.CreateAccount);
-        UiKit.Button(LoginScreen.QuitButton, parts.Card.transform, "QUIT", UiKit.Bottom, new Vector2(160f, UiKit.Margin),
+        UiKit.Button(LoginScreen.QuitButton, parts.Card.transform, "QUIT", UiKit.Bottom, new Vector2(142f, UiKit.Margin),
             new Vector2(180f, 60f), primary: false, onClick: login.ExitGame);
         return parts.Root;
     }

@@ -17,7 +17,7 @@ public sealed class LoginProgressView : Component
 
     protected override void Update()
     {
-        if (login == null || bar == null || bar.transform.childCount == 0) return;
+        if (login == null || bar == null || !bar.gameObject.activeInHierarchy || bar.transform.childCount == 0) return;
         var fill = bar.transform.GetChild(0).gameObject.GetComponent<Image>();
         if (fill == null) return;
         var target = bar.value >= 1f ? 1f : login.isFound ? 0.45f : login.LoggedinResult != null ? 0.3f : 0.15f;

@@ -35,15 +35,17 @@ public static class LoginScreen
 
         var bar = ProgressBar(t);
         login.LoadProgressBar = bar.gameObject;
-        UiKit.Label("LoadingLabel", t, "LOADING", Palette.Small, Palette.Neutral, UiKit.Bottom, new Vector2(-250f, 118f),
+        // The labels ride on the bar (after its fill), so they show and hide with it.
+        UiKit.Label("LoadingLabel", bar.transform, "LOADING", Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(0f, 34f),
             new Vector2(120f, 28f), TextAnchor.MiddleLeft, bold: true);
-        var percentage = UiKit.Label("LoadPercentageText", t, "0%", Palette.Body, Color.white, UiKit.Bottom, new Vector2(250f, 118f),
+        var percentage = UiKit.Label("LoadPercentageText", bar.transform, "0%", Palette.Body, Color.white, UiKit.TopRight, new Vector2(0f, 36f),
             new Vector2(120f, 32f), TextAnchor.MiddleRight, bold: true);
         login.LoadPercentageText = percentage.gameObject;
         var view = canvas.AddComponent<LoginProgressView>();
         view.login = login;
         view.bar = bar;
         view.percentage = percentage;
+        bar.gameObject.SetActive(false);
 
         login.AccountNotFoundObj = LoginPanels.AccountNotFound(t, login);
         login.ProcessingObj = Processing(t);
@@ -66,7 +68,6 @@ public static class LoginScreen
         var slider = go.AddComponent<Slider>();
         slider.interactable = false;
         slider.value = 0f;
-        go.SetActive(false);
         return slider;
     }
 
@@ -76,7 +77,7 @@ public static class LoginScreen
         var cover = UiKit.Fill("ProcessingObj", parent);
         UiKit.Image(cover, Color.clear);
         var dots = BootScene.Dots(cover.transform, Vector2.Zero, Palette.DataBlocks, 8f);
-        UiKit.Place(dots.gameObject, UiKit.Bottom, new Vector2(-180f, 114f), new Vector2(40f, 8f));
+        UiKit.Place(dots.gameObject, UiKit.Bottom, new Vector2(-196f, 124f), new Vector2(40f, 8f));
         cover.SetActive(false);
         return cover;
     }

@@ -1,0 +1,213 @@
+using System.Text.Json;
+using CoreIsles.Engine;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Platform;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Scenes;
+using CoreIsles.Game.Scenes.Login;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Tests.Session;
+
+public sealed class LoginManagerTests : LoginSceneFixture
+{
+    private JsonElement LastBody(string operation)
+    {
+        var last = Requests.Select(r => JsonDocument.Parse(r).RootElement).LastOrDefault(r => r.GetProperty("operation").GetString() == operation);
+        Assert.True(last.ValueKind == JsonValueKind.Object, $"no {operation} request among {Requests.Count}");
+        return last.GetProperty("body");
+    }
+
+    [Fact]
+    public void FirstStartWaitsThenOffersToCreateTheAccount()
+    {
+        var login = LoadLogin();
+        Host.Run(1.9f);
+        Assert.Empty(Requests);
+
+        RunUntil(() => login.AccountNotFoundObj!.activeSelf);
+        var body = LastBody("LoginWithDevice");
+        Assert.False(body.GetProperty("CreateAccount").GetBoolean());
+        Assert.Equal(SystemInfo.deviceUniqueIdentifier, body.GetProperty("DeviceId").GetString());
+        Assert.Equal(SystemInfo.deviceModel, body.GetProperty("DeviceModel").GetString());
+        Assert.Equal(BackendClient.TitleId, body.GetProperty("TitleId").GetString());
+        var info = body.GetProperty("InfoRequest");
+        foreach (var part in new[] { "GetUserData", "GetPlayerProfile", "GetPlayerStatistics", "GetTitleData", "GetUserAccountInfo", "GetUserInventory" })
+            Assert.True(info.GetProperty(part).GetBoolean(), part);
+
+        Assert.False(login.LoadProgressBar!.activeSelf);
+        Assert.False(login.ProcessingObj!.activeSelf);
+        Assert.False(login.isFound);
+        Assert.Same(login, LoginManager.Instance);
+        var log = BootLog(login);
+        Assert.EndsWith("\n[!]:// INITIALIZING...\n[!]:// CONNECTING...\n[!]:// USER NOT FOUND...", log);
+        Assert.Empty(HandedOver);
+    }
+
+    [Fact]
+    public void TheCreateButtonMakesTheAccountAndHandsItToTheMainSceneOnce()
+    {
+        var login = LoadLogin();
+        RunUntil(() => login.AccountNotFoundObj!.activeSelf);
+
+        Press(LoginScreen.CreateAccountButton);
+        Assert.True(login.ProcessingObj!.activeSelf);
+        Assert.True(LastBody("LoginWithDevice").GetProperty("CreateAccount").GetBoolean());
+
+        RunUntil(() => HandedOver.Count > 0);
+        Host.Run(0.5f);
+        var outcome = Assert.Single(HandedOver);
+        Assert.True(outcome.NewlyCreated);
+        Assert.Same(outcome, login.LoggedinResult);
+        Assert.Equal(SceneCatalog.Main, SceneManager.GetActiveScene().buildIndex);
+        Assert.True(login, "the login screen survives the main scene's load");
+        Assert.True(login.LoginCanvas!.activeInHierarchy);
+    }
+
+    [Fact]
+    public void OnlyOneHandOverPerLoginAndAgainForALaterLogin()
+    {
+        var login = LoadLogin(l => l.LoadStartTime = 1000f);
+        var first = new LoginOutcome { PlayerId = "A" };
+        login.OnLogin(first);
+        login.OnLogin(first);
+        Host.Run(0.2f);
+        Assert.Equal(new[] { first }, HandedOver);
+
+        var second = new LoginOutcome { PlayerId = "B" };
+        login.OnLogin(second);
+        Host.Run(0.2f);
+        Assert.Equal(new[] { first, second }, HandedOver);
+    }
+
+    [Fact]
+    public void AWrongDevelopmentLoginShowsTheBackendMessageOverTheProcessingSign()
+    {
+        LoginManager.DevelopmentCredentials = ("dev", "not-the-password");
+        var login = LoadLogin();
+        RunUntil(() => login.LoginErrorPanel!.activeSelf);
+
+        Assert.Equal("invalid credentials", login.LoginErrorText!.GetComponent<Text>()!.text);
+        Assert.True(login.ProcessingObj!.activeSelf);
+        Assert.False(login.AccountNotFoundObj!.activeSelf);
+        Assert.DoesNotContain(Requests, r => r.Contains("LoginWithDevice"));
+        Assert.Equal("not-the-password", LastBody("LoginWithDevelopment").GetProperty("Password").GetString());
+    }
+
+    [Theory]
+    [InlineData(BackendErrorCodes.Transport, "No connection to the game server.")]
+    [InlineData(BackendErrorCodes.UnknownTitle, "unknown title")]
+    public void OtherErrorsWriteTheSecondChildOfThePanelsFirstChild(int code, string message)
+    {
+        var login = LoadLogin(l => l.LoadStartTime = 1000f);
+        login.OnLoginError(new BackendError(code, message, "", "LoginWithDevice"));
+
+        Assert.True(login.LoginErrorPanel!.activeSelf);
+        var label = login.LoginErrorPanel.transform.GetChild(0).GetChild(1).gameObject;
+        Assert.Same(login.LoginErrorText, label);
+        Assert.Equal(message, label.GetComponent<Text>()!.text);
+        Assert.False(login.AccountNotFoundObj!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(SignInAgents.GameServices)]
+    [InlineData(SignInAgents.SocialNetwork)]
+    [InlineData(7)]
+    public void OtherAgentsGoToTheirManagerOrNowhere(int agent)
+    {
+        SaveLoad.signinagent = agent;
+        var login = LoadLogin();
+        login.SocialNetManager!.AddComponent<RouteProbe>();
+        login.GameServicesManager!.AddComponent<RouteProbe>();
+        Host.Run(2.5f);
+
+        Assert.Empty(Requests);
+        Assert.True(login.ProcessingObj!.activeSelf);
+        var calls = Runtime.Current.FindObjectsOfType<RouteProbe>(true).SelectMany(p => p.Calls).ToList();
+        var expected = agent switch
+        {
+            SignInAgents.GameServices => new[] { "LoginWithGameServices" },
+            SignInAgents.SocialNetwork => new[] { "LogInWithSocialNetBackend" },
+            _ => Array.Empty<string>(),
+        };
+        Assert.Equal(expected, calls);
+    }
+
+    [Fact]
+    public void WithoutNetworkTheBannerShowsAndTheLoginIsSentAnyway()
+    {
+        Application.internetReachability = NetworkReachability.NotReachable;
+        var login = LoadLogin(l => l.LoadStartTime = 0f);
+        Host.Step();
+
+        Assert.True(login.NetworkErrorObj!.activeSelf);
+        Assert.Single(Requests);
+        Assert.True(login.LoadProgressBar!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "\n[!]:// NEW USER REGISTERED...\n[!]:// LOADING...")]
+    [InlineData(false, "\n[!]:// USER FOUND...\n[!]:// LOADING...")]
+    public void AccountFoundTellsNewFromExisting(bool isNew, string lines)
+    {
+        var login = LoadLogin(l => l.LoadStartTime = 1000f);
+        login.AccountNotFoundObj!.SetActive(true);
+        var hub = Runtime.Current.Construct(() => new GameObject("GameManager").AddComponent<GameManager>());
+        hub.isInitializing = isNew;
+        var before = BootLog(login);
+
+        SessionHooks.LoginAccountFound!.Invoke();
+
+        Assert.Equal(before + lines, BootLog(login));
+        Assert.True(login.isFound);
+        Assert.True(login.LoadProgressBar!.activeSelf);
+        Assert.True(login.ProcessingObj!.activeSelf);
+        Assert.False(login.AccountNotFoundObj.activeSelf);
+    }
+
+    [Fact]
+    public void LoginCompleteFillsTheBarHidesTheScreenAndEndsTheLoginTheme()
+    {
+        var login = LoadLogin(l => l.LoadStartTime = 1000f);
+        Host.Step();
+        var audio = login.AudioManager!.GetComponent<AudioManager>()!;
+        Assert.True(audio.IsPlaying(audio.LoginClip));
+
+        SessionHooks.LoginComplete!.Invoke();
+
+        Assert.Equal(1f, login.LoadProgressBar!.GetComponent<Slider>()!.value);
+        Assert.Equal("100%", login.LoadPercentageText!.GetComponent<Text>()!.text);
+        Assert.False(login.LoginCanvas!.activeSelf);
+        Assert.False(audio.IsPlaying(audio.LoginClip));
+        Assert.Same(login.LoadProgressBar, SessionHooks.LoadProgressBar!());
+        Assert.Same(login.VersionErrorPanel, SessionHooks.VersionErrorPanel!());
+    }
+
+    [Fact]
+    public void OnlyTheFirstKeeperSurvivesSceneLoads()
+    {
+        var login = LoadLogin(l => l.LoadStartTime = 1000f);
+        var copy = Runtime.Current.Construct(() =>
+        {
+            var go = new GameObject("SecondLogin");
+            go.AddComponent<DontDestroy>();
+            return go;
+        });
+        SceneManager.LoadScene(SceneCatalog.Main);
+        Host.Step();
+
+        Assert.True(login.gameObject);
+        Assert.Same(login.GetComponent<DontDestroy>(), DontDestroy.control);
+        Assert.False(copy);
+    }
+
+    private sealed class RouteProbe : Component, LoginManager.ISocialNetLogin, LoginManager.IGameServicesLogin
+    {
+        public readonly List<string> Calls = new();
+
+        public void LogInWithSocialNetBackend() => Calls.Add(nameof(LogInWithSocialNetBackend));
+
+        public void LoginWithGameServices() => Calls.Add(nameof(LoginWithGameServices));
+    }
+}
