@@ -1,9 +1,152 @@
+using System.Numerics;
+using CoreIsles.Engine.Animation;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Physics;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Scenes.Templates;
+using CoreIsles.Game.Scenes.Ui;
+using CoreIsles.Game.Session;
+using PlacementGrid = CoreIsles.Game.Base.Grid;
+
 namespace CoreIsles.Game.Scenes.Main;
 
-/// <summary>The base model: the loader with its parents and templates, the grid and the cameras.</summary>
+/// <summary>
+/// The base model: the loader with its parents, canvases and templates, the placement grid with
+/// its planes, the orthographic base camera and the podium camera. Publishes "HomeCanvas",
+/// "VisitCanvas", "AttackCanvas", "HomeParent", "VisitParent", "AttackParent", "Loader", "Grid",
+/// "OrthCam" and "PodiumCam".
+/// </summary>
 public static class BaseBuilder
 {
+    public static readonly Vector3 BaseCameraPosition = new(-70f, 150f, -70f);
+    public static readonly Vector3 BaseCameraTarget = new(195f, 0f, 195f);
+    public const float BaseCameraSize = 150f;
+
     public static void Build(MainSceneContext ctx)
     {
+        var world = ctx.World.transform;
+        var home = new GameObject("HomeParent", null, world);
+        var visit = new GameObject("VisitParent", null, world);
+        var attack = new GameObject("AttackParent", null, world);
+        visit.SetActive(false);
+        attack.SetActive(false);
+
+        var homeCanvas = UiKit.Canvas("HomeCanvas", null, 10);
+        var visitCanvas = UiKit.Canvas("VisitCanvas", null, 10);
+        var attackCanvas = UiKit.Canvas("AttackCanvas", null, 10);
+        visitCanvas.SetActive(false);
+        attackCanvas.SetActive(false);
+
+        var grid = BuildGrid(world);
+        var loaderObject = new GameObject("Loader", null, world);
+        var loader = loaderObject.AddComponent<Loader>();
+        loader.HomeParent = home;
+        loader.VisitParent = visit;
+        loader.AttackParent = attack;
+        loader.HomeCanvas = homeCanvas;
+        loader.VisitCanvas = visitCanvas;
+        loader.AttackCanvas = attackCanvas;
+        for (var id = 1; id <= BuildingKinds.Count; id++) loader.BuildingTemplates.Add(BuildingTemplates.For(id));
+        for (var b = 0; b < IslandTemplates.Count; b++)
+        {
+            var index = b;
+            loader.BaseTemplates.Add(new Template("Island" + index, () => IslandTemplates.Island(index)));
+        }
+        loader.BaseObjTemplates.Add(new Template("Grass", ObstacleTemplates.Grass));
+        loader.BaseObjTemplates.Add(new Template("Brick", ObstacleTemplates.Brick));
+        loader.Grid = grid.gameObject;
+
+        var orthCam = BuildBaseCamera(world);
+        var podiumCam = BuildPodiumCamera(world);
+
+        var hub = ctx.Manager;
+        hub.Grid = grid.gameObject;
+        hub.OrthCam = orthCam;
+        hub.PodiumCam = podiumCam;
+
+        ctx.Publish("HomeCanvas", homeCanvas);
+        ctx.Publish("VisitCanvas", visitCanvas);
+        ctx.Publish("AttackCanvas", attackCanvas);
+        ctx.Publish("HomeParent", home);
+        ctx.Publish("VisitParent", visit);
+        ctx.Publish("AttackParent", attack);
+        ctx.Publish("Loader", loaderObject);
+        ctx.Publish("Grid", grid.gameObject);
+        ctx.Publish("OrthCam", orthCam);
+        ctx.Publish("PodiumCam", podiumCam);
+    }
+
+    /// <summary>The grid at the world origin with its boundary plane, troop drop plane, display screen and arena.</summary>
+    private static PlacementGrid BuildGrid(Transform world)
+    {
+        var go = new GameObject("Grid", null, world);
+        var grid = go.AddComponent<PlacementGrid>();
+        grid.height = 0.05f;
+        grid.gapsize = 1f;
+
+        var boundary = new GameObject("BoundaryPlane", null, world) { tag = ObjectTags.EditZone };
+        var box = boundary.AddComponent<BoxCollider>();
+        box.size = new Vector3(400f, 0.2f, 400f);
+        boundary.transform.position = PlacementGrid.CenterPos;
+        grid.BoundaryPlane = boundary;
+
+        var drop = new GameObject("DropPlane", null, world) { tag = ObjectTags.DropZone };
+        var dropBox = drop.AddComponent<BoxCollider>();
+        dropBox.size = new Vector3(420f, 0.2f, 420f);
+        drop.transform.position = PlacementGrid.DropPlanePos;
+        drop.SetActive(false);
+        grid.DropPlane = drop;
+
+        var screen = new GameObject("DisplayScreen", null, world);
+        screen.transform.position = new Vector3(195f, 60f, 330f);
+        var text = screen.AddComponent<TextMesh>();
+        text.fontSize = 50;
+        text.characterSize = 1.5f;
+        text.color = Palette.DataBlocks;
+        screen.AddComponent<FaceCamera1>();
+        grid.DisplayScreenText = text;
+
+        var arena = new GameObject("Arena", null, world);
+        arena.AddComponent<Animator>();
+        grid.Arena = arena;
+        return grid;
+    }
+
+    /// <summary>The base camera: orthographic, the main camera, looking at the middle of the base, with pan and pinch zoom.</summary>
+    private static GameObject BuildBaseCamera(Transform world)
+    {
+        var go = new GameObject("OrthCam", null, world) { tag = "MainCamera" };
+        go.transform.position = BaseCameraPosition;
+        go.transform.LookAt(BaseCameraTarget);
+        var cam = go.AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = BaseCameraSize;
+        cam.depth = 0f;
+        var pan = go.AddComponent<CameraControl>();
+        pan.yvalue = BaseCameraPosition.Y;
+        pan.panLimit = new Vector2(250f, 250f);
+        var zoom = go.AddComponent<PinchZoom>();
+        zoom.minSize = 60;
+        zoom.maxSize = 220;
+        zoom.orthoZoomSpeed = 0.5f;
+        // The first child is what the billboards turn towards.
+        new GameObject("BillboardTarget", null, go.transform);
+        return go;
+    }
+
+    /// <summary>The chest podium's camera: perspective, off until the chest screen needs it.</summary>
+    private static GameObject BuildPodiumCamera(Transform world)
+    {
+        var go = new GameObject("PodiumCam", null, world);
+        go.transform.position = new Vector3(0f, 40f, -600f);
+        go.transform.LookAt(new Vector3(0f, 20f, -520f));
+        var cam = go.AddComponent<Camera>();
+        cam.orthographic = false;
+        cam.fieldOfView = 40f;
+        cam.depth = 1f;
+        go.SetActive(false);
+        return go;
     }
 }
