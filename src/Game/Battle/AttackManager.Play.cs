@@ -1,0 +1,263 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Input;
+using CoreIsles.Engine.Physics;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Battle;
+
+public sealed partial class AttackManager
+{
+    private readonly List<RaycastResult> uiHits = new();
+
+    protected override void Update()
+    {
+        if (Input.GetMouseButtonDown(0)) HandleTap(Input.mousePosition);
+        if (!IsMatchRunning) return;
+        SetText(TroopCountText, $"{TroopCount}/{MaxTroops}");
+        MatchTimer -= Time.deltaTime;
+        MatchStatus();
+    }
+
+    public bool IsPointerOverUIObject()
+    {
+        uiHits.Clear();
+        EventSystem.current.RaycastAll(Input.mousePosition, uiHits);
+        return uiHits.Count > 0;
+    }
+
+    /// <summary>One tap on the battlefield. Only a running match takes taps: after its end nothing is sent.</summary>
+    private void HandleTap(Vector2 screen)
+    {
+        if (!IsMatchRunning || IsPointerOverUIObject()) return;
+        var camera = Camera.main;
+        if (camera == null || !CoreIsles.Engine.Physics.Physics.Raycast(camera.ScreenPointToRay(screen), out var hit)) return;
+        var marker = Cursor == null ? null : Instantiate(Cursor, hit.point + new Vector3(0f, 0.2f, 0f),
+            Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f));
+        Tint(marker, RedCursor);
+        if (marker) Destroy(marker, 2f);
+        var target = hit.collider.gameObject;
+        switch (target.tag)
+        {
+            case ObjectTags.Untargetable:
+                return;
+            case ObjectTags.Building or ObjectTags.Defence or ObjectTags.Wall:
+                target.GetComponentInParent<Building>()?.AttackSelect();
+                return;
+            case ObjectTags.Obstacle:
+                target.GetComponentInParent<Obstacle>()?.AttackSelect();
+                return;
+            case ObjectTags.DropZone:
+                Tint(marker, GreenCursor);
+                if (isDropping || TroopCount >= MaxTroops) return;
+                DropPos = hit.point + new Vector3(0f, 0.2f, 0f);
+                isDropping = true;
+                DropTroop();
+                return;
+        }
+    }
+
+    private static void Tint(GameObject? marker, Color color)
+    {
+        if (!marker) return;
+        foreach (var sprite in marker!.GetComponentsInChildren<SpriteRenderer>()) sprite.color = color;
+        foreach (var mesh in marker.GetComponentsInChildren<MeshRenderer>()) mesh.color = color;
+    }
+
+    /// <summary>Checks the drop and asks the backend to pay for it.</summary>
+    public void DropTroop()
+    {
+        var hub = GameManager.Instance;
+        if (selectedTroopId == 0)
+        {
+            hub?.ShowAttackNotification(3, "TROOPS", "Please select a troop first!");
+            isDropping = false;
+            return;
+        }
+        if (TroopCount > MaxTroops - 1)
+        {
+            hub?.ShowAttackNotification(3, "TROOPS", "You can't drop more than 5 troops at a time!");
+            isDropping = false;
+            return;
+        }
+        if (!Loader.Instance || !Loader.Instance!.UserArmyData.TryGetValue(selectedTroopId, out var item))
+        {
+            Log.Info($"Attack: troop {selectedTroopId} is not in the army");
+            isDropping = false;
+            return;
+        }
+        if (item.ItemClass == TroopClasses.AirDrop && totaltroopscalled <= 0)
+        {
+            hub?.ShowAttackNotification(3, "CAN'T DROP", "Please drop atleast one ground or air troops first!");
+            isDropping = false;
+            return;
+        }
+        BackendClient.ExecuteCloudScript(new CloudCallRequest
+        {
+            FunctionName = "DropTroop",
+            FunctionParameter = new DropTroopParameter { TroopId = selectedTroopId },
+            GeneratePlayStreamEvent = true,
+        }, DroppedTroop, DropError);
+    }
+
+    public void DroppedTroop(CloudCallResult result)
+    {
+        var answer = result.Read<DropReturn>();
+        var hub = GameManager.Instance;
+        if (answer.Status == StatusCodes.Ok)
+        {
+            if (IsMatchRunning && answer.TroopData is { } troop && AttackRules.Id(troop.ItemId) > 0 && PlaceTroop(troop))
+            {
+                if (hub is { isInitializing: true }) TutorialStep(20, advance: false);
+            }
+            else if (IsMatchRunning)
+            {
+                hub?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
+            }
+        }
+        else if (answer.Status == StatusCodes.NoCurrency)
+        {
+            SetShown(NoDbWarningObj, true);
+            Invoke("DeWarning", 2f);
+        }
+        else
+        {
+            hub?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
+        }
+        isDropping = false;
+    }
+
+    /// <summary>Places the answer's troop at the drop point; false when its template or component is missing.</summary>
+    private bool PlaceTroop(InventoryItem troop)
+    {
+        var template = AttackRules.At(TroopTemplates, AttackRules.Id(troop.ItemId) - 1);
+        if (template == null)
+        {
+            Log.Warning($"Attack: no troop template for item {troop.ItemId}");
+            return false;
+        }
+        var go = Instantiate(template, DropPos, Quaternion.Identity);
+        var airDrop = troop.ItemClass == TroopClasses.AirDrop;
+        var unit = TroopSeams.Find(go, airDrop ? "Bomber" : "Soldier");
+        if (unit == null)
+        {
+            Log.Warning($"Attack: troop {troop.ItemId} has no {(airDrop ? "Bomber" : "Soldier")}");
+            Destroy(go);
+            return false;
+        }
+        TroopSeams.Set(unit, "Data", troop);
+        if (airDrop)
+        {
+            TroopSeams.Set(unit, "DropPos", DropPos);
+            TroopSeams.Call(unit, "Initiate");
+            SpawnedDrops.Add(go);
+        }
+        else
+        {
+            TroopSeams.Set(unit, "GuardMode", false);
+            TroopSeams.Call(unit, "Initiate");
+            SpawnedTroops.Add(go);
+            totaltroopscalled++;
+        }
+        DropPos = Vector3.Zero;
+        TotalDbUsed += AttackRules.Data(troop, "cost");
+        TroopCount++;
+        return true;
+    }
+
+    public void DropError(BackendError error)
+    {
+        Log.Error(error.Report);
+        isDropping = false;
+        if (IsMatchRunning) GameManager.Instance?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
+    }
+
+    public void DeWarning() => SetShown(NoDbWarningObj, false);
+
+    public void ShowTroopDrop()
+    {
+        SetShown(TroopDropInfo, true);
+        SetShown(TroopCanDropInfo, TroopCount <= MaxTroops - 1);
+        SetShown(TroopCannotDropInfo, TroopCount >= MaxTroops);
+        Invoke("DeactivateInfo", 2f);
+    }
+
+    public void DeactivateInfo() => SetShown(TroopDropInfo, false);
+
+    public int CheckBuildings()
+    {
+        if (!Loader.Instance) return 0;
+        return Loader.Instance!.AttackBuildings.Values.Count(b => b);
+    }
+
+    /// <summary>The per-frame status: the clock, the end conditions (time, cleared base, full loot) and the bars.</summary>
+    public void MatchStatus()
+    {
+        BuildingsLeft = CheckBuildings();
+        if (MatchTimer > 0f) SetClock(AttackRules.ClockText(MatchTimer));
+        if (MatchTimer <= 0f)
+        {
+            EndMatch();
+            return;
+        }
+        if (BuildingsLeft == 0)
+        {
+            KillRemainingWalls();
+            TotalDbLooted = TotaloppDb;
+            EndMatch();
+            return;
+        }
+        if (TroopDropProgressBar) TroopDropProgressBar!.fillAmount = TroopCount / (float)MaxTroops;
+        if (TotalDbLooted < TotaloppDb)
+        {
+            if (DamageAmountBar) DamageAmountBar!.fillAmount = TotalDbLooted / (float)TotaloppDb;
+            SetText(DamageAmountText, AttackRules.PercentText(TotalDbLooted, TotaloppDb));
+            SetText(UsedDbCounterText, TotalDbUsed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            SetText(LootDbCounterText, (TotaloppDb - TotalDbLooted).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (UsedDbBar) UsedDbBar!.fillAmount = TotalDbUsed / (float)TotaloppDb;
+        }
+        if (TotalDbLooted >= TotaloppDb) EndMatch();
+    }
+
+    private static void KillRemainingWalls()
+    {
+        var loader = Loader.Instance!;
+        foreach (var wall in loader.AttackWalls.ToList())
+            if (wall && wall.GetComponent<Wall>() is { } w) w.Death();
+        foreach (var obstacle in loader.AttackGrassWalls.Concat(loader.AttackBrickWalls).ToList())
+            if (obstacle && obstacle.GetComponent<Obstacle>() is { } o) o.Death();
+    }
+
+    /// <summary>Ends the match once: later end conditions, exits and taps send nothing.</summary>
+    private void EndMatch()
+    {
+        if (isMatchFinished) return;
+        isMatchFinished = true;
+        FinishMatch();
+    }
+
+    public void ExitMatch() => SetShown(ConfirmExitMatchPanel, true);
+
+    /// <summary>The confirmed exit: settles a running match; before the start it only leaves, unsettled.</summary>
+    public void ConfirmExit()
+    {
+        SetShown(ConfirmExitMatchPanel, false);
+        if (isMatchFinished) return;
+        if (!matchStarted)
+        {
+            CancelMatch();
+            return;
+        }
+        EndMatch();
+    }
+
+    /// <summary>The "DropTroop" parameter record.</summary>
+    public sealed class DropTroopParameter
+    {
+        public int TroopId;
+    }
+}

@@ -1,0 +1,258 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Platform;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Battle;
+
+public sealed partial class AttackManager
+{
+    public const float SettleRetrySeconds = 2f;
+    public const string AdvertPlacement = "skippable";
+
+    private bool settleInFlight;
+
+    /// <summary>Sends the settlement; a failed one is sent again until an answer arrives.</summary>
+    public void FinishMatch()
+    {
+        if (resultShown || settleInFlight) return;
+        settleInFlight = true;
+        BackendClient.ExecuteCloudScript(new CloudCallRequest
+        {
+            FunctionName = "FinishMatch",
+            FunctionParameter = new FinishMatchParameter
+            {
+                Loot = TotalDbLooted, PlayerName = GameManager.UserName, CoreStatus = OppCoreStatus,
+            },
+            GeneratePlayStreamEvent = true,
+        }, OnMatchFinished, OnFinishError);
+    }
+
+    public void OnFinishError(BackendError error)
+    {
+        settleInFlight = false;
+        Log.Error(error.Report);
+        GameManager.Instance?.ShowAttackNotification(2, "RESULT", "Sending the match result again...");
+        if (!IsInvoking("FinishMatch")) Invoke("FinishMatch", SettleRetrySeconds);
+    }
+
+    public void OnMatchFinished(CloudCallResult result)
+    {
+        settleInFlight = false;
+        if (resultShown) return;
+        resultShown = true;
+        var answer = result.Read<FinishMatchReturn>();
+        wintrophies = answer.WinTrophy;
+        defeattrophies = answer.DefeatTrophy;
+        Damage = answer.Damage;
+        Loot = answer.Loot;
+        UsedDb = answer.UsedDB;
+        ChestData = answer.Chest;
+        ChestStr = answer.ChestData;
+        SetShown(MainPanel, false);
+        SetShown(MatchResultPanel, true);
+        Audio()?.AttackReturn();
+        SetShown(UserAvatar?.gameObject, false);
+        SetShown(OpponentAvatar?.gameObject, false);
+        ShowVerdict(answer);
+        ShowChest();
+        SetShown(MatchResultCoinObj, CoinBonus > 0);
+        SetText(MatchResultBonusCointsText, CoinBonus.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetShown(MatchResultDbObj, DbBonus > 0);
+        SetText(MatchResultBonusDbText, DbBonus.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var stars = AttackRules.Stars(Damage);
+        for (var i = 0; i < DamageStars.Count; i++) SetShown(DamageStars[i], i < stars);
+        SetText(DamagePercentText, Damage.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
+        SetText(DBLootResultText, Loot.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(UsedDbResultText, UsedDb.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(TimeTakenText, AttackRules.ClockText(MatchSeconds - MatchTimer));
+        foreach (var troop in SpawnedTroops)
+            if (troop && troop.GetComponent<Health>() is { } health) health.Damage(100000f);
+        if (GameManager.Instance is { isInitializing: true })
+        {
+            SetShown(InitiateText, false);
+            SetShown(DropHandCursor, false);
+        }
+        SaveLoad.matchnum++;
+        if (SaveLoad.matchnum > 4) ShowAd();
+        else SaveSettings();
+    }
+
+    private void ShowVerdict(FinishMatchReturn answer)
+    {
+        var won = answer.WinTrophy >= 1 && answer.DefeatTrophy == 0;
+        var lost = answer.WinTrophy == 0 && answer.DefeatTrophy >= 1;
+        if (!won && !lost) return;
+        SetShown(AttackRules.At(MatchResultTypesPanels, 0), won);
+        SetShown(AttackRules.At(MatchResultTypesPanels, 1), lost);
+        SetShown(AttackRules.At(ShareVictoryOptions, 0), won);
+        SetShown(AttackRules.At(ShareVictoryOptions, 1), lost);
+        if (TrophyResultText)
+        {
+            TrophyResultText!.text = won ? "+" + answer.WinTrophy : "-" + answer.DefeatTrophy;
+            TrophyResultText.color = won ? new Color(0.3f, 0.76f, 0.42f) : new Color(0.88f, 0.31f, 0.29f);
+        }
+        ArenaText(won ? "WIN! :)" : "DEFEAT :(");
+        if (Source) Source!.Stop();
+        if (won)
+        {
+            SetShown(ParticleEffectsObject, true);
+            CoinBonus = answer.CoinBonus;
+            DbBonus = answer.DbBonus;
+            if (Source && AttackRules.At(FinishFx, 0) is { } fx) Source!.PlayOneShot(fx);
+            Invoke("StartFireWorks", 3f);
+        }
+        else if (Source && AttackRules.At(FinishFx, 1) is { } fx)
+        {
+            Source!.PlayOneShot(fx);
+        }
+    }
+
+    private void ShowChest()
+    {
+        if (ChestData == null || ChestData.ItemId.Length == 0)
+        {
+            SetShown(MatchResultChestObj, false);
+            return;
+        }
+        SetShown(MatchResultChestObj, true);
+        GameManager.UserChestData = ChestStr;
+        var art = AttackRules.At(ChestSprites, AttackRules.ChestSpriteIndex(ChestData.CatalogVersion, ChestData.ItemId));
+        if (art != null && MatchResultChestArt) MatchResultChestArt!.sprite = art;
+    }
+
+    /// <summary>The advert after every fifth match, when one is ready; otherwise the next match tries again.</summary>
+    public void ShowAd()
+    {
+        if (VideoAdvertService.IsReady())
+        {
+            VideoAdvertService.Show(AdvertPlacement, HandleAdResult);
+            return;
+        }
+        Log.Info("Ads not ready for default placement");
+        Log.Info($"Ads not ready for placement '{AdvertPlacement}'");
+    }
+
+    public void HandleAdResult(ShowResult result)
+    {
+        Log.Info("Advert result: " + result);
+        SaveLoad.matchnum = 0;
+        SaveSettings();
+    }
+
+    private static void SaveSettings()
+    {
+        if (SaveLoad.Instance) SaveLoad.Instance!.Save();
+        else Log.Warning("Attack: no settings object to save the match count");
+    }
+
+    public void StartFireWorks()
+    {
+        foreach (var go in FireWorks) SetShown(go, true);
+        if (Source && FireWorksFx != null)
+        {
+            Source!.clip = FireWorksFx;
+            Source.loop = true;
+            Source.Play();
+        }
+    }
+
+    /// <summary>Leaves the result screen: everything of the match goes, and the home base returns.</summary>
+    public void ExitAttackModule()
+    {
+        CancelInvoke();
+        settleInFlight = false;
+        ResetAttack();
+        GameManager.isAttacking = false;
+        GameManager.isHome = true;
+        if (Grid.Instance) Grid.Instance!.DeactivateAttackPlanes();
+        foreach (var go in FireWorks) SetShown(go, false);
+        if (Source) Source!.Stop();
+        HideAttackScreen();
+        isDropping = false;
+        RemoveFieldUnits();
+        OpponentPlayers = new List<LeaderboardRow>();
+        ClearFinishResult();
+        MatchTimer = MatchSeconds;
+        isMatchFinished = false;
+        resultShown = false;
+        TotalDbLooted = 0;
+        TotalDbUsed = 0;
+        OpponentId = 0;
+        SetText(UsedDbCounterText, "0");
+        SetText(LootDbCounterText, "0");
+        ArenaOpen(false);
+        if (Loader.Instance) Loader.Instance!.AttackReturn();
+    }
+
+    public void ClearFinishResult()
+    {
+        OppCoreStatus = CoinBonus = DbBonus = UsedDb = wintrophies = defeattrophies = Damage = Loot = 0;
+        ChestData = null;
+        SetShown(MainPanel, true);
+        SetShown(MatchResultPanel, false);
+        foreach (var panel in MatchResultTypesPanels) SetShown(panel, false);
+        SetShown(ParticleEffectsObject, false);
+        SetShown(MatchResultChestObj, false);
+        foreach (var star in DamageStars) SetShown(star, false);
+        if (TrophyResultText)
+        {
+            TrophyResultText!.text = "0";
+            TrophyResultText.color = Color.white;
+        }
+        SetText(DamagePercentText, "0%");
+        SetText(DBLootResultText, "0");
+        SetText(UsedDbResultText, "0");
+    }
+
+    /// <summary>
+    /// Removes the attacker's units, the air drops and every top-level unit the battle made
+    /// (guards and copies), so nothing of the match lives on into the home view.
+    /// </summary>
+    private void RemoveFieldUnits()
+    {
+        foreach (var go in SpawnedTroops.Concat(SpawnedDrops))
+            if (go) Destroy(go);
+        SpawnedTroops = new List<GameObject>();
+        SpawnedDrops = new List<GameObject>();
+        foreach (var unit in FindObjectsOfType<Component>(true))
+            if (unit.GetType().Name is "Soldier" or "Bomber" && unit.transform.parent == null) Destroy(unit.gameObject);
+    }
+
+    public void AudienceReaction()
+    {
+        if (!Source || Audiencefx.Count == 0) return;
+        if (Source!.isPlaying) Source.Stop();
+        Source.loop = false;
+        Source.PlayOneShot(Audiencefx[Engine.Core.Random.Range(0, Audiencefx.Count)]);
+    }
+
+    /// <summary>The tutorial's steps at the match start (advance) and at the first drop (jump from 20 to 21).</summary>
+    private static void TutorialStep(int dropState, bool advance)
+    {
+        var hub = GameManager.Instance;
+        var tutorial = TroopSeams.Find(hub?.Initalizer, "Initializer");
+        if (tutorial == null) return;
+        if (advance)
+        {
+            TroopSeams.Set(tutorial, "j", 0);
+            TroopSeams.Call(tutorial, "ChanngeState");
+            return;
+        }
+        if (TroopSeams.Get(tutorial, "State") is int state && state == dropState)
+        {
+            TroopSeams.Set(tutorial, "j", 0);
+            TroopSeams.Set(tutorial, "State", dropState + 1);
+            TroopSeams.Call(tutorial, "InitiateGame");
+        }
+    }
+
+    /// <summary>The "FinishMatch" parameter record, in the order the backend reads it.</summary>
+    public sealed class FinishMatchParameter
+    {
+        public int Loot;
+        public string PlayerName = "";
+        public int CoreStatus;
+    }
+}

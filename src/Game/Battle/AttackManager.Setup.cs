@@ -1,0 +1,238 @@
+using System.Numerics;
+using CoreIsles.Engine.Animation;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Battle;
+
+public sealed partial class AttackManager
+{
+    public static readonly Vector3 ArenaCameraPos = new(100f, 150f, 100f);
+
+    /// <summary>A match runs: started by the backend and not yet ended. Opponent changes wait until it ends.</summary>
+    public bool IsMatchRunning => greenlight && !isMatchFinished;
+
+    /// <summary>Shows the next candidate of the random road; past the last one the attack is cancelled.</summary>
+    public void ChangeOpp()
+    {
+        if (startRequested)
+        {
+            Log.Warning("Attack: no opponent change once the match start was asked for");
+            return;
+        }
+        CancelInvoke("Timer");
+        SetShown(OppCountText?.gameObject, true);
+        if (OpponentId >= OpponentPlayers.Count)
+        {
+            CancelMatch();
+            return;
+        }
+        SetShown(NextMatchButton, true);
+        SetShown(CancelMatchButton, true);
+        var row = OpponentPlayers[OpponentId];
+        ResetAttack();
+        AttackPlayerId = row.PlayerId;
+        AttackPlayerName = row.DisplayName;
+        if (Loader.Instance) Loader.Instance!.ClearAttackBase();
+        GameManager.Instance?.GetAttackProfile(AttackPlayerName, AttackPlayerId);
+        OpponentId++;
+        if (OppCountText) OppCountText!.text = $"{OpponentId}/{OpponentPlayers.Count}";
+        if (NextAttackDbCostText) NextAttackDbCostText!.text = AttackRules.NextViewPriceText(CoreLevel());
+        if (OpponentId == OpponentPlayers.Count) SetShown(NextMatchButton, false);
+    }
+
+    public void SelectiveAttack(string playerName, string playerId)
+    {
+        SetShown(NextMatchButton, false);
+        SetShown(OppCountText?.gameObject, false);
+        SetShown(CancelMatchButton, true);
+        AttackPlayerId = playerId;
+        AttackPlayerName = playerName;
+        Audio()?.Attack();
+        GameManager.Instance?.GetAttackProfile(playerName, playerId);
+    }
+
+    /// <summary>Abandons the attack before its start and returns home; a running match is never dropped unsettled.</summary>
+    public void CancelMatch()
+    {
+        if (matchStarted && !isMatchFinished)
+        {
+            Log.Warning("Attack: a running match ends through the exit, not the cancel button");
+            return;
+        }
+        OpponentId = 0;
+        CancelInvoke();
+        ResetAttack();
+        GameManager.isAttacking = false;
+        GameManager.isHome = true;
+        if (Grid.Instance) Grid.Instance!.DeactivateAttackPlanes();
+        HideAttackScreen();
+        RemoveFieldUnits();
+        OpponentPlayers = new List<LeaderboardRow>();
+        Audio()?.AttackReturn();
+        if (Loader.Instance) Loader.Instance!.AttackReturn();
+    }
+
+    public void Initiate() => SetShown(ProcessingObj, true);
+
+    /// <summary>The attacked base stands: show both players, then the cards and the countdown.</summary>
+    public void LoadBasePanel()
+    {
+        ArenaOpen(true);
+        SetShown(Podium, false);
+        if (OrthCam)
+        {
+            OrthCam!.SetActive(true);
+            var pinch = OrthCam.GetComponent<PinchZoom>();
+            if (pinch) pinch!.enabled = true;
+            OrthCam.transform.position = ArenaCameraPos;
+        }
+        if (Grid.Instance) Grid.Instance!.LoadGrid();
+        SetShown(ProcessingObj, false);
+        if (SKyBox != null) RenderSettings.skybox = SKyBox;
+
+        var hub = GameManager.Instance;
+        if (Username) Username!.text = GameManager.UserName;
+        if (UserTrophyCount) UserTrophyCount!.text = UserTrophy.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (hub != null)
+        {
+            SetSprite(UserLeagueBadge, AttackRules.At(hub.LeagueSprites, UserLeague));
+            SetSprite(UserLeagueFlag, AttackRules.At(hub.LeagueBackgroundSprites, UserLeague));
+            if (OpponentUsername) OpponentUsername!.text = hub.AttackUserName;
+        }
+        LoadStatistics();
+        LoadAvatars();
+
+        if (TroopCatalog.Count > 0) BeginCountdown();
+        else GetTroopCatalog();
+    }
+
+    private void BeginCountdown()
+    {
+        LoadUserArmy();
+        GameManager.Instance?.FadeScreen(1);
+        StartMatch();
+    }
+
+    public void GetTroopCatalog()
+    {
+        SetShown(ProcessingObj, true);
+        BackendClient.GetCatalogItems(new CatalogRequest { CatalogVersion = CatalogVersions.Troops }, LoadTroopCatalog, OnApiError);
+    }
+
+    public void LoadTroopCatalog(CatalogResult result)
+    {
+        SetShown(ProcessingObj, false);
+        foreach (var entry in result.Catalog)
+        {
+            var id = AttackRules.Id(entry.ItemId);
+            if (id > 0) TroopCatalog.TryAdd(id, entry);
+        }
+        BeginCountdown();
+    }
+
+    public void OnApiError(BackendError error)
+    {
+        GameManager.Instance?.FadeScreen(1);
+        GameManager.Instance?.OnApiError(error);
+    }
+
+    public void ResetAttack()
+    {
+        isDropping = false;
+        TroopCount = 0;
+        totaltroopscalled = 0;
+        greenlight = false;
+        matchStarted = false;
+        startRequested = false;
+        var hub = GameManager.Instance;
+        GameManager.AttackPlayerId = "";
+        GameManager.AttackUserStatistics = new List<PlayerStatistic>();
+        GameManager.AttackUserData = new Dictionary<string, UserDataEntry>();
+        if (hub != null)
+        {
+            hub.AttackUserName = "";
+            hub.AttackBaseData = "";
+            hub.AttackTroopData = "";
+            hub.AttackInventory = new List<InventoryItem>();
+            hub.AttackBaseCost = 0;
+            hub.AttackWinTrophy = 0;
+            hub.AttackDefeatTrophy = 0;
+            hub.AttackAvatarUrl = "";
+            hub.AttackProfile = new PublicProfile();
+        }
+        foreach (var slot in DropSlots)
+            if (slot && slot.transform.childCount > 0) slot.transform.GetChild(0).gameObject.SetActive(true);
+        ChestStr = "";
+    }
+
+    public void LoadStatistics()
+    {
+        Trophy = League = Level = 0;
+        foreach (var stat in GameManager.AttackUserStatistics)
+        {
+            if (stat.StatisticName == "Trophies") Trophy = stat.Value;
+            else if (stat.StatisticName == "League") League = stat.Value;
+            else if (stat.StatisticName == "Level") Level = stat.Value;
+        }
+        if (GameManager.Instance is { } hub)
+        {
+            SetSprite(OpponentLeagueBadge, AttackRules.At(hub.LeagueSprites, League));
+            SetSprite(OpponentLeagueFlag, AttackRules.At(hub.LeagueBackgroundSprites, League));
+        }
+        if (OpponentTrophyCount) OpponentTrophyCount!.text = Trophy.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void LoadAvatars()
+    {
+        var hub = GameManager.Instance;
+        ShowAvatar(OpponentAvatar, hub?.AttackAvatarUrl ?? "", hub);
+        ShowAvatar(UserAvatar, GameManager.AvatarUrl, hub);
+    }
+
+    private static void ShowAvatar(Engine.UI.Image? image, string index, GameManager? hub)
+    {
+        if (!image) return;
+        if (index.Length == 0)
+        {
+            image!.gameObject.SetActive(false);
+            return;
+        }
+        image!.gameObject.SetActive(true);
+        var sprite = hub == null ? null : AttackRules.At(hub.AvatarSprites, AttackRules.Id(index));
+        if (sprite != null) image.sprite = sprite;
+    }
+
+    private int CoreLevel() => Loader.Instance ? AttackRules.Data(Loader.Instance!.UserCoreData, "lvl") : 0;
+
+    private static AudioManager? Audio() => FindObjectsOfType<AudioManager>().FirstOrDefault();
+
+    private void ArenaOpen(bool open)
+    {
+        var arena = Grid.Instance ? Grid.Instance!.Arena : null;
+        var animator = arena ? arena!.GetComponent<Animator>() : null;
+        if (animator) animator!.SetBool("IsOpen", open);
+    }
+
+    private void HideAttackScreen()
+    {
+        SetShown(AttackCanvas, false);
+        SetShown(AttackParent, false);
+        SetShown(UserAvatar?.gameObject, false);
+        SetShown(OpponentAvatar?.gameObject, false);
+        SetShown(ProcessingObj, false);
+    }
+
+    private static void SetShown(GameObject? go, bool shown)
+    {
+        if (go) go!.SetActive(shown);
+    }
+
+    private static void SetSprite(Engine.UI.Image? image, Sprite? sprite)
+    {
+        if (image && sprite != null) image!.sprite = sprite;
+    }
+}

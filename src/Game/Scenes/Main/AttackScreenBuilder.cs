@@ -1,0 +1,130 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Battle;
+using CoreIsles.Game.Scenes.Ui;
+using CoreIsles.Game.Session;
+using Color = CoreIsles.Engine.Core.Color;
+
+namespace CoreIsles.Game.Scenes.Main;
+
+/// <summary>
+/// The attack screen on the "AttackCanvas" (the base builder's, or its own): both players, the
+/// opponent controls, the countdown and clock, loot and destruction bars, five troop cards, the
+/// result panel, and the advert placeholder; wires the attack manager into the hub.
+/// </summary>
+public static class AttackScreenBuilder
+{
+    public static void Build(MainSceneContext ctx)
+    {
+        var canvas = ctx.Objects.TryGetValue("AttackCanvas", out var shared) ? shared : UiKit.Canvas("AttackCanvas", null, 20);
+        ctx.Publish("AttackCanvas", canvas);
+        var managerObj = new GameObject("AttackManager");
+        var m = managerObj.AddComponent<AttackManager>();
+        ctx.Manager.AttackManager = managerObj;
+        m.AttackCanvas = canvas;
+        m.GameManagerObj = ctx.Hub;
+        m.OrthCam = ctx.Manager.OrthCam;
+        if (ctx.Objects.TryGetValue("AttackParent", out var parent)) m.AttackParent = parent;
+
+        var main = UiKit.Fill("MainPanel", canvas.transform);
+        m.MainPanel = main;
+        TopBar(m, main.transform);
+        MatchWidgets(m, main.transform);
+        Cards(m, main.transform);
+        AttackResultBuilder.Build(m, canvas.transform);
+        Advert(ctx);
+        canvas.SetActive(false);
+    }
+
+    private static void TopBar(AttackManager m, Transform root)
+    {
+        var bar = UiKit.Block("TopBar", root, UiKit.Top, Vector2.Zero, new Vector2(1280, 88), Palette.Navy).gameObject;
+        m.Username = UiKit.Label("Username", bar.transform, "", Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(24, -8), new Vector2(260, 32), TextAnchor.MiddleLeft, true);
+        m.UserTrophyCount = UiKit.Label("UserTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopLeft, new Vector2(24, -44), new Vector2(160, 28), TextAnchor.MiddleLeft);
+        m.OpponentUsername = UiKit.Label("OpponentUsername", bar.transform, "", Palette.Body, Palette.Text, UiKit.TopRight, new Vector2(-24, -8), new Vector2(260, 32), TextAnchor.MiddleRight, true);
+        m.OpponentTrophyCount = UiKit.Label("OpponentTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopRight, new Vector2(-24, -44), new Vector2(160, 28), TextAnchor.MiddleRight);
+        m.WinTrophyCountText = UiKit.Label("WinTrophyCountText", bar.transform, "+0", Palette.Small, Palette.Good, UiKit.TopRight, new Vector2(-300, -12), new Vector2(80, 28));
+        m.DefeatTrophyCountText = UiKit.Label("DefeatTrophyCountText", bar.transform, "-0", Palette.Small, Palette.Bad, UiKit.TopRight, new Vector2(-300, -46), new Vector2(80, 28));
+        m.OppCountText = UiKit.Label("OppCountText", bar.transform, "", Palette.Small, Palette.Neutral, UiKit.Top, new Vector2(0, -8), new Vector2(120, 24));
+        m.MatchAttackTimerText = UiKit.Rect("MatchAttackTimerText", bar.transform, UiKit.Top, new Vector2(0, -34), new Vector2(220, 48));
+        UiKit.FillLabel("Clock", m.MatchAttackTimerText.transform, "01m:00s", Palette.Title, Palette.Text, bold: true);
+        m.MatchAttackTimerText.SetActive(false);
+    }
+
+    private static void MatchWidgets(AttackManager m, Transform root)
+    {
+        m.DamageAmountBar = UiKit.Bar("DamageAmountBar", root, UiKit.TopLeft, new Vector2(24, -100), new Vector2(260, 22), Palette.Bad);
+        m.DamageAmountText = UiKit.Label("DamageAmountText", root, "0%", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(292, -98), new Vector2(70, 26), TextAnchor.MiddleLeft, true);
+        m.UsedDbBar = UiKit.Bar("UsedDbBar", root, UiKit.TopLeft, new Vector2(24, -132), new Vector2(260, 22), Palette.DataBlocks);
+        m.UsedDbCounterText = UiKit.Label("UsedDbCounterText", root, "0", Palette.Small, Palette.DataBlocks, UiKit.TopLeft, new Vector2(292, -130), new Vector2(70, 26), TextAnchor.MiddleLeft);
+        m.LootDbCounterText = UiKit.Label("LootDbCounterText", root, "0", Palette.Body, Palette.DataBlocks, UiKit.TopRight, new Vector2(-24, -100), new Vector2(200, 30), TextAnchor.MiddleRight, true);
+
+        var next = UiKit.Button("NextMatchButton", root, "NEXT", UiKit.Right, new Vector2(-24, 40), new Vector2(170, 56), onClick: () => m.ChangeOpp());
+        m.NextMatchButton = next.gameObject;
+        m.NextAttackDbCostText = UiKit.Label("NextAttackDbCostText", next.transform, "", Palette.Small, Palette.DarkText, UiKit.Bottom, new Vector2(0, -26), new Vector2(170, 24));
+        m.CancelMatchButton = UiKit.Button("CancelMatchButton", root, "CANCEL", UiKit.Right, new Vector2(-24, -40), new Vector2(170, 56), primary: false, onClick: () => m.CancelMatch()).gameObject;
+        m.ExitMatchButton = UiKit.Button("ExitMatchButton", root, "END", UiKit.BottomLeft, new Vector2(24, 24), new Vector2(120, 56), primary: false, onClick: () => m.ExitMatch());
+        m.ExitMatchButton.interactable = false;
+        m.TroopsCountButton = UiKit.Button("TroopsCountButton", root, "0/5", UiKit.BottomRight, new Vector2(-24, 24), new Vector2(120, 56), primary: false, onClick: () => m.ShowTroopDrop());
+        m.TroopsCountButton.interactable = false;
+        m.TroopCountText = m.TroopsCountButton.GetComponentInChildren<Text>();
+        m.TroopDropProgressBar = UiKit.Bar("TroopDropProgressBar", root, UiKit.BottomRight, new Vector2(-24, 88), new Vector2(120, 10), Palette.Amber);
+
+        var info = UiKit.Panel("TroopDropInfo", root, "TROOPS", new Vector2(420, 160), dim: false);
+        m.TroopDropInfo = info.Root;
+        m.TroopCanDropInfo = UiKit.Label("TroopCanDropInfo", info.Body.transform, "You can drop more troops.", Palette.Body, Palette.Good, UiKit.Center, new Vector2(0, -16), new Vector2(380, 40)).gameObject;
+        m.TroopCannotDropInfo = UiKit.Label("TroopCannotDropInfo", info.Body.transform, "Five troops are on the field.", Palette.Body, Palette.Bad, UiKit.Center, new Vector2(0, -16), new Vector2(380, 40)).gameObject;
+        m.NoDbWarningObj = UiKit.Label("NoDbWarningObj", root, "Not enough DB!", Palette.Title, Palette.Bad, UiKit.Center, new Vector2(0, 120), new Vector2(500, 48), bold: true).gameObject;
+        m.NoDbWarningObj.SetActive(false);
+
+        var confirm = UiKit.Panel("ConfirmExitMatchPanel", root, "END THE MATCH?", new Vector2(480, 220));
+        m.ConfirmExitMatchPanel = confirm.Root;
+        UiKit.Button("ConfirmExitButton", confirm.Body.transform, "END", UiKit.Bottom, new Vector2(-90, 24), new Vector2(150, 56), onClick: () => m.ConfirmExit());
+        UiKit.Button("KeepPlayingButton", confirm.Body.transform, "BACK", UiKit.Bottom, new Vector2(90, 24), new Vector2(150, 56), primary: false,
+            onClick: () => confirm.Root.SetActive(false));
+
+        m.MatchStartTimerObj = UiKit.Rect("MatchStartTimerObj", root, UiKit.Center, new Vector2(0, 40), new Vector2(240, 120));
+        m.MatchStartTimerText = UiKit.FillLabel("MatchStartTimerText", m.MatchStartTimerObj.transform, "", 96, Palette.Amber, bold: true);
+        m.MatchStartTimerObj.SetActive(false);
+        var vs = UiKit.Panel("MatchStartUserNameShowPanel", root, "VERSUS", new Vector2(640, 200), dim: false);
+        m.MatchStartUserNameShowPanel = vs.Root;
+        m.MatchStartUserNameShow = UiKit.Label("MatchStartUserNameShow", vs.Body.transform, "", Palette.Body, Palette.Text, UiKit.Left, new Vector2(24, 0), new Vector2(260, 32), TextAnchor.MiddleLeft, true);
+        m.MatchStartUserLevelShow = UiKit.Label("MatchStartUserLevelShow", vs.Body.transform, "", Palette.Small, Palette.Neutral, UiKit.Left, new Vector2(24, -36), new Vector2(260, 28), TextAnchor.MiddleLeft);
+        m.MatchStartOpponentNameShow = UiKit.Label("MatchStartOpponentNameShow", vs.Body.transform, "", Palette.Body, Palette.Text, UiKit.Right, new Vector2(-24, 0), new Vector2(260, 32), TextAnchor.MiddleRight, true);
+        m.MatchStartOpponentLevelShow = UiKit.Label("MatchStartOpponentLevelShow", vs.Body.transform, "", Palette.Small, Palette.Neutral, UiKit.Right, new Vector2(-24, -36), new Vector2(260, 28), TextAnchor.MiddleRight);
+
+        var busy = UiKit.Block("ProcessingObj", root, UiKit.Center, Vector2.Zero, new Vector2(1280, 720), Palette.Dim).gameObject;
+        UiKit.FillLabel("Text", busy.transform, "Finding your opponent...", Palette.Title, Palette.Text, bold: true);
+        m.ProcessingObj = busy;
+        busy.SetActive(false);
+    }
+
+    private static void Cards(AttackManager m, Transform root)
+    {
+        var row = UiKit.Rect("DropSlots", root, UiKit.Bottom, new Vector2(0, 16), new Vector2(5 * 132, 150));
+        for (var i = 0; i < 5; i++)
+        {
+            var slot = UiKit.Rect("Slot" + i, row.transform, UiKit.BottomLeft, new Vector2(i * 132, 0), new Vector2(120, 120));
+            var empty = UiKit.Block("Empty", slot.transform, UiKit.Bottom, Vector2.Zero, new Vector2(120, 120), new Color(1, 1, 1, 0.08f), 14f);
+            empty.raycastTarget = false;
+            m.DropSlots.Add(slot);
+        }
+        m.DropTroopCardTemplate = new Template("DropCard", () => DropCardBuilder.Make());
+    }
+
+    private static void Advert(MainSceneContext ctx)
+    {
+        var canvas = UiKit.Canvas("AdvertCanvas", null, 90);
+        var player = canvas.AddComponent<AdvertPlayer>();
+        var screen = UiKit.Block("AdvertScreen", canvas.transform, UiKit.Center, Vector2.Zero, new Vector2(1920, 1080), Color.black).gameObject;
+        screen.GetComponent<Image>()!.raycastTarget = true;
+        player.Screen = screen;
+        player.PlacementText = UiKit.Label("Placement", screen.transform, "ADVERT", Palette.Big, Palette.Neutral, UiKit.Center, new Vector2(0, 40), new Vector2(600, 64), bold: true);
+        player.CountdownText = UiKit.Label("AdvertCountdown", screen.transform, "", Palette.Title, Palette.Text, UiKit.Center, new Vector2(0, -30), new Vector2(200, 48));
+        player.SkipButton = UiKit.Button("SkipAdvertButton", screen.transform, "SKIP", UiKit.Center, new Vector2(0, -120), new Vector2(160, 56), onClick: player.Skip).gameObject;
+        screen.SetActive(false);
+        ctx.Publish("AdvertCanvas", canvas);
+    }
+}

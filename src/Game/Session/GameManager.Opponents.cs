@@ -1,0 +1,258 @@
+using CoreIsles.Engine.Animation;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Platform;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Battle;
+
+namespace CoreIsles.Game.Session;
+
+/// <summary>Loading the other player for a visit or an attack, the match start, reports and the camera shake.</summary>
+public sealed partial class GameManager
+{
+    public const int ReportLimit = 100;
+
+    /// <summary>The "GetMatchInfo" answer.</summary>
+    public sealed class AttackBase
+    {
+        public string Status = "";
+        public string PlayerId = "";
+        public string PlayerName = "";
+        public List<InventoryItem> PlayerInventory = new();
+        public string BaseData = "";
+        public string Army = "";
+        public int BaseCost;
+        public int TrophyWins;
+        public int TrophyLoss;
+    }
+
+    /// <summary>The "VisitUser" answer; a missing currency map stays absent.</summary>
+    public sealed class VisitBase
+    {
+        public string BaseData = "";
+        public string Army = "";
+        public List<InventoryItem> UserInventory = new();
+        public Dictionary<string, int>? UserCurrency;
+    }
+
+    /// <summary>Parameters of "GetMatchInfo" and "AttackUser".</summary>
+    public sealed class OpponentParameter
+    {
+        public string PlayerId = "";
+        public string PlayerName = "";
+    }
+
+    public sealed class VisitParameter
+    {
+        public string PlayerId = "";
+    }
+
+    public sealed class MessageParameter
+    {
+        public string TargetID = "";
+        public string Message = "";
+    }
+
+    private Battle.AttackManager? Attack =>
+        AttackManager ? AttackManager!.GetComponent<Battle.AttackManager>() : Battle.AttackManager.Instance;
+
+    /// <summary>Covers (0) or uncovers (1) the screen through the fade manager, when the scene has one.</summary>
+    public void FadeScreen(int i)
+    {
+        var fade = FadeManager ? FadeManager!.GetComponent<Session.FadeManager>() : null;
+        if (fade) fade!.Fade(i);
+    }
+
+    private static CombinedInfoRequest CombinedInfo(string id) => new()
+    {
+        PlayerId = id,
+        InfoRequest = new InfoRequest
+        {
+            GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, GetUserData = true, GetUserInventory = true,
+        },
+    };
+
+    public void GetAttackProfile(string PlayerUserName, string PlayerID)
+    {
+        FadeScreen(0);
+        isAttacking = true;
+        isHome = false;
+        AttackPlayerId = PlayerID;
+        AttackUserName = PlayerUserName;
+        Attack?.Initiate();
+        BackendClient.GetPlayerCombinedInfo(CombinedInfo(AttackPlayerId), OnAttackProfile, OnOpponentError);
+    }
+
+    private void OnAttackProfile(CombinedInfoResult result)
+    {
+        var info = result.InfoPayload;
+        AttackInventory = info.UserInventory;
+        AttackAvatarUrl = info.PlayerProfile?.AvatarUrl ?? "";
+        AttackUserName = info.PlayerProfile?.DisplayName ?? AttackUserName;
+        AttackUserStatistics = info.PlayerStatistics;
+        AttackUserData = info.UserData;
+        AttackProfile = info.PlayerProfile ?? new PublicProfile();
+        BackendClient.ExecuteCloudScript(new CloudCallRequest
+        {
+            FunctionName = "GetMatchInfo",
+            FunctionParameter = new OpponentParameter { PlayerId = AttackPlayerId, PlayerName = AttackUserName },
+            GeneratePlayStreamEvent = true,
+        }, OnMatchInfo, OnOpponentError);
+    }
+
+    public void OnMatchInfo(CloudCallResult result)
+    {
+        FadeScreen(1);
+        var answer = result.Read<AttackBase>();
+        if (answer.Status == StatusCodes.Ok)
+        {
+            AttackPlayerId = answer.PlayerId;
+            AttackUserName = answer.PlayerName;
+            AttackBaseData = answer.BaseData;
+            AttackTroopData = answer.Army;
+            AttackInventory = answer.PlayerInventory;
+            AttackBaseCost = answer.BaseCost;
+            AttackWinTrophy = answer.TrophyWins;
+            AttackDefeatTrophy = answer.TrophyLoss;
+            if (Loader.Instance) Loader.Instance!.Load(2);
+            Attack?.LoadBasePanel();
+            return;
+        }
+        // A refused view leaves no base to fight: back home, where the toast says why.
+        Attack?.CancelMatch();
+        if (answer.Status == StatusCodes.NoCurrency) ShowNotification(2, "WARNING", "You don't have enough DB left!");
+        else ShowNotification(3, "ATTACK", "This player can't be attacked right now!");
+    }
+
+    /// <summary>A failed opponent load lifts the cover and the busy indicator so the error panel can be read.</summary>
+    private void OnOpponentError(BackendError error)
+    {
+        FadeScreen(1);
+        if (Attack is { } attack && attack.ProcessingObj) attack.ProcessingObj!.SetActive(false);
+        OnApiError(error);
+    }
+
+    public void StartAttackMatch(string backendid, string playername)
+    {
+        BackendClient.ExecuteCloudScript(new CloudCallRequest
+        {
+            FunctionName = "AttackUser",
+            FunctionParameter = new OpponentParameter { PlayerId = backendid, PlayerName = playername },
+            GeneratePlayStreamEvent = true,
+        }, result => Attack?.MatchStartReturn(result), OnOpponentError);
+    }
+
+    public void GetVisitProfile(string PlayerUserName, string PlayerID)
+    {
+        FadeScreen(0);
+        isVisiting = true;
+        isHome = false;
+        VisitPlayerId = PlayerID;
+        VisitUserName = PlayerUserName;
+        if (VisitManager) VisitManager!.SetActive(true);
+        TroopSeams.Call(TroopSeams.Find(VisitManager, "VisitManager"), "Initiate");
+        BackendClient.GetPlayerCombinedInfo(CombinedInfo(VisitPlayerId), OnVisitProfile, OnApiError);
+    }
+
+    private void OnVisitProfile(CombinedInfoResult result)
+    {
+        var info = result.InfoPayload;
+        VisitInventory = info.UserInventory;
+        VisitAvatarUrl = info.PlayerProfile?.AvatarUrl ?? "";
+        VisitUserName = info.PlayerProfile?.DisplayName ?? VisitUserName;
+        VisitUserStatistics = info.PlayerStatistics;
+        VisitUserData = info.UserData;
+        VisitProfile = info.PlayerProfile ?? new PublicProfile();
+        VisitAccount = info.AccountInfo ?? new AccountRecord();
+        BackendClient.ExecuteCloudScript(new CloudCallRequest
+        {
+            FunctionName = "VisitUser",
+            FunctionParameter = new VisitParameter { PlayerId = VisitPlayerId },
+            GeneratePlayStreamEvent = true,
+        }, OnVisitBase, OnApiError);
+        Log.Info("VISITING " + VisitUserName);
+    }
+
+    public void OnVisitBase(CloudCallResult result)
+    {
+        var answer = result.Read<VisitBase>();
+        VisitBaseData = answer.BaseData;
+        VisitTroopData = answer.Army;
+        VisitInventory = answer.UserInventory;
+        VisitCurrency = answer.UserCurrency;
+        FadeScreen(1);
+        if (Loader.Instance) Loader.Instance!.Load(1);
+        TroopSeams.Call(TroopSeams.Find(VisitManager, "VisitManager"), "LoadMainPanel");
+    }
+
+    public void Report(string reportbackendId)
+    {
+        if (ReportWindow) ReportWindow!.SetActive(true);
+        var input = ReportInput();
+        if (input) input!.text = "";
+        reportplayerid = reportbackendId;
+        reportcomment = input?.text ?? "";
+    }
+
+    public void ReportCount()
+    {
+        var length = ReportInput()?.text.Length ?? 0;
+        var label = ReportCommentCount ? ReportCommentCount!.GetComponentInChildren<Text>() : null;
+        if (!label) return;
+        label!.text = length + "/" + ReportLimit;
+        label.color = length <= ReportLimit ? new Color(0.3f, 0.76f, 0.42f) : new Color(0.88f, 0.31f, 0.29f);
+    }
+
+    public void ReportPlayer()
+    {
+        var text = ReportInput()?.text ?? "";
+        if (text.Length == 0)
+        {
+            ShowNotification(3, "REPORT", "Please state why you are reporting this person?");
+            return;
+        }
+        reportcomment = text;
+        if (text.Length > ReportLimit)
+        {
+            ShowNotification(3, "REPORT", "Statement needs to be less than or equal to 100 characters!");
+            return;
+        }
+        BackendClient.ReportPlayer(new ReportPlayerRequest { ReporteeId = reportplayerid, Comment = reportcomment }, _ =>
+        {
+            ShowNotification(1, "REPORT", "Player successfully reported! ;)");
+            if (ReportWindow) ReportWindow!.SetActive(false);
+        }, error =>
+        {
+            Log.Error(error.Report);
+            ShowNotification(3, "REPORT", "PLayer could not be reported! :(");
+            if (ReportWindow) ReportWindow!.SetActive(false);
+        });
+    }
+
+    private InputField? ReportInput() => ReportCommentInput ? ReportCommentInput!.GetComponentInChildren<InputField>() : null;
+
+    public void ShakeCamera()
+    {
+        var animator = OrthCam ? OrthCam!.GetComponentInChildren<Animator>() : null;
+        if (animator) animator!.SetBool("ShakeCamera", true);
+        if (SaveLoad.vibrate == 1) Handheld.Vibrate();
+        Invoke("DeacShake", 1f);
+    }
+
+    public void DeacShake()
+    {
+        var animator = OrthCam ? OrthCam!.GetComponentInChildren<Animator>() : null;
+        if (animator) animator!.SetBool("ShakeCamera", false);
+    }
+
+    public void SendNotification(string targetId, string msg) =>
+        BackendClient.ExecuteCloudScript(new CloudCallRequest
+        {
+            FunctionName = "SendMessage",
+            FunctionParameter = new MessageParameter { TargetID = targetId, Message = msg },
+            GeneratePlayStreamEvent = true,
+        }, result => Log.Info("SendMessage: " + result.FunctionResult), error => Log.Error(error.Report));
+
+    public void QuitGame() => Engine.Application.Quit();
+}
