@@ -22,7 +22,7 @@ public static class BaseBuilder
 {
     public static readonly Vector3 BaseCameraPosition = new(-70f, 150f, -70f);
     public static readonly Vector3 BaseCameraTarget = new(195f, 0f, 195f);
-    public const float BaseCameraSize = 150f;
+    public const float BaseCameraSize = 110f;
 
     public static void Build(MainSceneContext ctx)
     {
@@ -103,7 +103,7 @@ public static class BaseBuilder
         screen.transform.position = new Vector3(195f, 60f, 330f);
         var text = screen.AddComponent<TextMesh>();
         text.fontSize = 50;
-        text.characterSize = 1.5f;
+        text.characterSize = 4f;
         text.color = Palette.DataBlocks;
         screen.AddComponent<FaceCamera1>();
         grid.DisplayScreenText = text;
