@@ -25,6 +25,9 @@ public static class BuildingArt
             default: Wall(c); break;
         }
         if (heavy) c.StrokeCircle(64, 64, 58, 3, GameArt.Hex("#F5C542"));
+        // Pips for the building's tier, so two of a kind still read apart.
+        var pips = (id - 1) / 8 + 1;
+        for (var k = 0; k < pips; k++) c.FillCircle(16 + k * 12, 114, 4, GameArt.Hex("#F2F4F8"));
         return c.ToSprite("Building" + id);
     }
 
