@@ -33,6 +33,9 @@ internal sealed class LoaderRig : IDisposable
         HealthHooks.Reset();
         ResetSessionStatics();
         LoaderModeProbe.Seen.Clear();
+        // Calls to the backend (an attack's return asks for a refresh) fail quietly here.
+        BackendClient.Transport = null;
+        BackendClient.SignOut();
         listen = (level, line) => { if (level == LogLevel.Warning) Warnings.Add(line); };
         Log.Written += listen;
 
