@@ -131,6 +131,11 @@ public static class BaseBuilder
         zoom.minSize = 60;
         zoom.maxSize = 220;
         zoom.orthoZoomSpeed = 0.5f;
+        // The edge-pan rig stays off: it would fight the finger pan for the same camera.
+        var rig = go.AddComponent<RTScam>();
+        rig.panLimit = pan.panLimit;
+        rig.maxY = BaseCameraPosition.Y;
+        rig.enabled = false;
         // The first child is what the billboards turn towards.
         new GameObject("BillboardTarget", null, go.transform);
         return go;
