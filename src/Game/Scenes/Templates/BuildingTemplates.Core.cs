@@ -24,8 +24,8 @@ public static partial class BuildingTemplates
         var body = Body(look, levels, 3f, 16f);
         Prim.Stand(body, Mesh.Cylinder, new Vector3(10f, 16f, 10f), 0f, Slate);
         var top = Top(levels);
-        Prim.Glow(top, Mesh.Cone, new Vector3(9f, 10f, 9f), new Vector3(0f, 5f, 0f), Crystal, 0.9f);
-        Prim.Glow(top, Mesh.Cone, new Vector3(9f, 5f, 9f), new Vector3(0f, -2.5f, 0f), Crystal * 0.85f, 0.7f, new Vector3(180f, 0f, 0f));
+        Prim.Glow(top, Mesh.Cone, new Vector3(13f, 16f, 13f), new Vector3(0f, 8f, 0f), Crystal, 1f);
+        Prim.Glow(top, Mesh.Cone, new Vector3(13f, 6f, 13f), new Vector3(0f, -3f, 0f), Crystal * 0.85f, 0.8f, new Vector3(180f, 0f, 0f));
 
         var halo = Detail(top, levels, 3, "Halo");
         Prim.Glow(halo, Mesh.Ring, new Vector3(14f, 6f, 14f), new Vector3(0f, 1f, 0f), Crystal, 0.8f);
@@ -36,7 +36,7 @@ public static partial class BuildingTemplates
         Prim.Glow(shards, Mesh.Cone, new Vector3(3f, 4f, 3f), new Vector3(8f, 17f, 0f), Crystal, 0.9f);
         Prim.Glow(shards, Mesh.Cone, new Vector3(3f, 4f, 3f), new Vector3(-8f, 17f, 0f), Crystal, 0.9f);
         var crown = Detail(top, levels, 10, "Crown");
-        Prim.Glow(crown, Mesh.Ring, new Vector3(8f, 8f, 8f), new Vector3(0f, 10.5f, 0f), LevelBand.Gold, 0.6f);
+        Prim.Glow(crown, Mesh.Ring, new Vector3(8f, 8f, 8f), new Vector3(0f, 16.5f, 0f), LevelBand.Gold, 0.6f);
 
         core.CollectCanvas = CollectSign(root, core);
         core.CollectedEfect = CollectEffect(root);

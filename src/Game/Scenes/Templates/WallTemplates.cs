@@ -17,7 +17,8 @@ public static class WallTemplates
     public const float Pitch = 10f;
     public const float Reach = Pitch - 0.4f;
     public static readonly Color Post = Prim.Hex("#3C4763");
-    public static readonly Color Glass = Prim.Hex("#3FD3E0").WithAlpha(0.38f);
+    /// <summary>The plane's glass; its top rail takes the colour of the wall's level tier.</summary>
+    public static readonly Color Glass = Prim.Hex("#3FD3E0").WithAlpha(0.55f);
 
     public static GameObject Segment()
     {
@@ -72,13 +73,14 @@ public static class WallTemplates
         Prim.Box(root, new Vector3(1f, 5f, Pitch), mid);
         var health = root.AddComponent<Health>();
         HealthBarFill.Build(health, 8f, 6f);
-        var tiers = new[] { (3.2f, 0.34f, "#3FD3E0"), (3.8f, 0.40f, "#3FD3E0"), (4.4f, 0.44f, "#5FB8F5"), (5f, 0.5f, "#F5C542") };
+        var tiers = new[] { (3.2f, 0.55f, "#3FD3E0"), (3.8f, 0.6f, "#3FD3E0"), (4.4f, 0.62f, "#5FB8F5"), (5f, 0.65f, "#F5C542") };
         shield.LvlObjs = new GameObject[4];
         for (var k = 0; k < 4; k++)
         {
             var (h, alpha, hex) = tiers[k];
             var look = Prim.Child(root, "Look" + k, active: k == 0);
-            Prim.Glow(look, Mesh.Cube, new Vector3(0.4f, h, Pitch - 3.2f), new Vector3(0f, 0.8f + h / 2f, -Pitch / 2f), Prim.Hex(hex).WithAlpha(alpha), 0.6f);
+            Prim.Glow(look, Mesh.Cube, new Vector3(0.8f, h, Pitch - 3.2f), new Vector3(0f, 0.8f + h / 2f, -Pitch / 2f), Glass.WithAlpha(alpha), 0.6f);
+            Prim.Glow(look, Mesh.Cube, new Vector3(1f, 0.5f, Pitch - 3.2f), new Vector3(0f, 0.8f + h, -Pitch / 2f), Prim.Hex(hex), 0.9f);
             shield.LvlObjs[k] = look;
         }
         return root;
