@@ -5,13 +5,8 @@ using CoreIsles.Engine.Physics;
 using CoreIsles.Game.Battle;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
-namespace CoreIsles.Game.Tests.Battle;
-
-/// <summary>A building's stop margin, read by name as the unit reads the real one.</summary>
-public sealed class Building : Component
+namespace CoreIsles.Game.Tests.Battle
 {
-    public int minDist = 20;
-}
 
 /// <summary>Targets and bare units for the troop tests, and frame stepping.</summary>
 public static class BattleRig
@@ -32,7 +27,7 @@ public static class BattleRig
         var go = new GameObject(tag + "@" + at) { tag = tag };
         go.transform.position = at;
         go.AddComponent<SphereCollider>().radius = 1f;
-        if (building) go.AddComponent<Building>();
+        if (building) go.AddComponent<Stand.Building>();
         var h = go.AddComponent<Health>();
         h.MaxHealth = h.CurrentHealth = hit;
         return h;
@@ -70,5 +65,15 @@ public static class BattleRig
             EngineInput.BeginFrame();
             Runtime.Current.Step(dt);
         }
+    }
+}
+}
+
+namespace CoreIsles.Game.Tests.Battle.Stand
+{
+    /// <summary>A building's stop margin, read by name as the unit reads the real one (kept apart from the game's own type).</summary>
+    public sealed class Building : Component
+    {
+        public int minDist = 20;
     }
 }

@@ -15,13 +15,16 @@ public static class TroopBuilder
     /// <summary>How high air troops fly.</summary>
     public const float AirHeight = 28f;
 
+    /// <summary>A plain trooper's size against the buildings (a defence is 14 wide).</summary>
+    public const float FigureScale = 0.65f;
+
     private static readonly Material dissolve = new(Color.white, MaterialKind.Normal, "TroopDissolve");
 
     public static GameObject Build(TroopSpec spec)
     {
         var root = new GameObject(spec.Name) { tag = spec.Air ? ObjectTags.AirTroop : ObjectTags.GroundTroop };
         var figure = TroopFigure.Build(root.transform, spec);
-        var s = spec.Scale;
+        var s = spec.Scale * FigureScale;
 
         var unit = root.AddComponent<Soldier>();
         unit.typetag = root.tag;
@@ -50,7 +53,7 @@ public static class TroopBuilder
         health.hasDissolveEffect = true;
         health.DissolveMat = dissolve;
         health.DissolveMeshObjects = figure.Parts.ToArray();
-        HealthBarFill.Build(health, 10.5f * s, 7f);
+        HealthBarFill.Build(health, 10.5f * s, 6f);
 
         var collider = root.AddComponent<SphereCollider>();
         collider.center = new Vector3(0f, 4.5f * s, 0f);

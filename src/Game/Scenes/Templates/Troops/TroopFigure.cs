@@ -30,7 +30,7 @@ public sealed class TroopFigure
     public static TroopFigure Build(Transform root, TroopSpec spec)
     {
         var f = new TroopFigure();
-        var s = spec.Scale;
+        var s = spec.Scale * TroopBuilder.FigureScale;
         f.Figure = new GameObject("Figure", null, root).transform;
         f.Figure.localScale = new Vector3(s, s, s);
         var body = spec.Air ? AirBody : GroundBody;

@@ -1,0 +1,92 @@
+using System.Numerics;
+using System.Text.Json;
+using CoreIsles.Engine.Animation;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Physics;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Battle;
+using CoreIsles.Game.Scenes.Templates.Troops;
+
+namespace CoreIsles.Game.Tests.Battle;
+
+public sealed class TroopTemplatesTests
+{
+    public TroopTemplatesTests() => BattleRig.Reset();
+
+    /// <summary>Troop id and item class from the server's catalog file.</summary>
+    private static Dictionary<int, string> CatalogClasses()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "src/Server/Catalog/catalog.json"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir!.FullName, "src/Server/Catalog/catalog.json")));
+        return doc.RootElement.GetProperty("2").EnumerateArray()
+            .ToDictionary(e => int.Parse(e.GetProperty("ItemId").GetString()!), e => e.GetProperty("ItemClass").GetString()!);
+    }
+
+    [Fact]
+    public void Every_ground_and_air_troop_of_the_catalog_has_a_template_and_no_air_drop_does()
+    {
+        var classes = CatalogClasses();
+        Assert.Equal(TroopTemplates.Count, classes.Count);
+        foreach (var (id, itemClass) in classes)
+            Assert.True(TroopTemplates.Has(id) == (itemClass != TroopClasses.AirDrop), $"troop {id} ({itemClass})");
+        var list = TroopTemplates.List();
+        Assert.Equal(TroopTemplates.Count, list.Count);
+        Assert.Same(TroopTemplates.Get(5), list[4]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    [InlineData(36)]
+    [InlineData(int.MaxValue)]
+    public void Ids_out_of_range_have_no_template(int id) => Assert.Null(TroopTemplates.Get(id));
+
+    [Fact]
+    public void Each_template_is_a_whole_unit_whose_attack_events_name_its_methods()
+    {
+        foreach (var (id, itemClass) in CatalogClasses().Where(p => p.Value != TroopClasses.AirDrop))
+        {
+            var go = EngineObject.Instantiate(TroopTemplates.Get(id)!);
+            var unit = go.GetComponent<Soldier>();
+            Assert.NotNull(unit);
+            Assert.Equal(itemClass == TroopClasses.Air ? "air" : "grd", go.tag);
+            Assert.Equal(go.tag, unit!.typetag);
+            Assert.True(go.GetComponent<Health>() is { isSoldier: true, DissolveMeshObjects.Length: > 2 });
+            Assert.NotNull(go.GetComponent<Collider>());
+            var controller = go.GetComponent<Animator>()!.runtimeAnimatorController!;
+            Assert.Empty(controller.BrokenReferences());
+            var events = controller.States.SelectMany(s => s.clip.events).ToList();
+            Assert.NotEmpty(events);
+            Assert.All(events, e => Assert.True(MethodCache.Has(typeof(Soldier), e.functionName), $"troop {id}: {e.functionName}"));
+            EngineObject.Destroy(go);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]    // sword
+    [InlineData(2)]    // fists
+    [InlineData(5)]    // gun
+    [InlineData(9)]    // air missiles
+    [InlineData(26)]   // shotgun
+    [InlineData(30)]   // exploder
+    public void A_dropped_troop_walks_to_a_building_and_damages_it(int id)
+    {
+        var bld = BattleRig.Target("bld", new Vector3(200f, 0f, 260f), hit: 5000f, building: true);
+        bld.gameObject.AddComponent<BoxCollider>().size = new Vector3(16f, 14f, 16f);
+        var go = EngineObject.Instantiate(TroopTemplates.Get(id)!, new Vector3(200f, 0.2f, 100f), Quaternion.Identity);
+        var unit = go.GetComponent<Soldier>()!;
+        unit.Data = new InventoryItem
+        {
+            ItemId = id.ToString(),
+            CustomData = new() { ["hit"] = "400", ["dam"] = "600", ["range"] = id is 5 or 9 ? "35" : "10", ["lvl"] = "2" },
+        };
+        unit.GuardMode = false;
+        unit.Initiate();
+
+        var host = new CoreIsles.Engine.Hosting.HeadlessHost(new CoreIsles.Engine.Hosting.HostOptions { FixedStep = 1f / 30f });
+        Assert.True(host.RunUntil(() => bld.CurrentHealth < 5000f, 20f), $"troop {id} never hurt the building");
+        Assert.Equal("2", unit.LevelText!.text);
+    }
+}
