@@ -47,6 +47,7 @@ public static class GameApp
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled: {e.ExceptionObject}");
         try
         {
+            if (options.SmokeSeconds != null) SmokePilot.Install();
             Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
             if (options.Headless)
             {
