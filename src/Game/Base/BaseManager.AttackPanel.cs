@@ -1,0 +1,139 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Base;
+
+/// <summary>The attack panel: balances, the battle log, league and battle counts, the attack hand-overs.</summary>
+public sealed partial class BaseManager
+{
+    /// <summary>The answer record of "RandomAttack".</summary>
+    public sealed class RandomPlayers
+    {
+        public List<LeaderboardRow> Players = new();
+    }
+
+    public void LoadAttackPanel()
+    {
+        SetText(AttackPanelGold, S(GameManager.Coins));
+        SetText(AttackPanelGems, S(GameManager.Gems));
+        foreach (var row in AttackHistEntries.Concat(DefendHistEntries)) Destroy(row);
+        AttackHistEntries.Clear();
+        DefendHistEntries.Clear();
+        SetText(AttackPanelDbAttackCostText, S(ItemInt(CoreItemReader(), "lvl") * 60));
+
+        BuildRows(GameManager.UserAttackData, AttackHistoryParent, true, AttackHistEntries, EmptyAttackHistoryTextObj);
+        BuildRows(GameManager.UserDefendData, DefendHistoryParent, false, DefendHistEntries, EmptyDefendHistoryTextObj);
+
+        SetText(AttackPanelTrophyCountText, S(Trophy));
+        SetSprite(AttackPanelLeagueIconImage, Hub?.LeagueSprites, League);
+        if (League >= 0 && League < LeagueNames.Length) SetText(AttackPanelLeagueNameText, LeagueNames[League]);
+        SetText(AttackPanelBattleCountText, "Battles: " + S(Wins + Defeat));
+        SetText(AttackPanelWinsCountText, "WON: " + S(Wins));
+        SetText(AttackPanelDefeatCountText, "LOST: " + S(Defeat));
+        var m = Wins + Defeat;
+        if (AttackPanelWinsBar) AttackPanelWinsBar!.fillAmount = m < 1 ? 0f : (float)Wins / m;
+        if (AttackPanelDefeatsBar) AttackPanelDefeatsBar!.fillAmount = m < 1 ? 0f : (float)Defeat / m;
+        TutorialStep(18, 19, "InitiateGame");
+    }
+
+    private void BuildRows(string list, GameObject? parent, bool attack, List<GameObject> rows, GameObject? emptyObj)
+    {
+        if (string.IsNullOrEmpty(list)) return;
+        foreach (var record in BattleLog.Records(list))
+        {
+            if (MatchHistoryEntryTemplate == null) break;
+            var row = Instantiate(MatchHistoryEntryTemplate, parent ? parent!.transform : transform);
+            if (row.GetComponent<MatchHistoryEntry>() is { } entry)
+            {
+                entry.MatchData = record;
+                entry.isAttackEntry = attack;
+                entry.isDefendEntry = !attack;
+                entry.Initiate();
+            }
+            rows.Add(row);
+        }
+        Show(emptyObj, rows.Count == 0);
+    }
+
+    /// <summary>When the tutorial is at <paramref name="from"/>: j := 0, State := <paramref name="to"/>, then the named step.</summary>
+    private void TutorialStep(int from, int to, string then)
+    {
+        var hub = Hub;
+        if (hub == null || !hub.isInitializing) return;
+        var tutorial = ComponentNamed(hub.Initalizer, "Initializer");
+        if (tutorial == null || GetMember(tutorial, "State") is not int state || state != from) return;
+        SetMember(tutorial, "j", 0);
+        SetMember(tutorial, "State", to);
+        CallMethod(tutorial, then, Array.Empty<object?>());
+    }
+
+    public void CloseAttackPanel() => GoToScreen(ScreenNumbers.HomeBase);
+
+    public void RandomAttack()
+    {
+        var troops = GameManager.UserTroopData.Split('|').Count(f => int.TryParse(f, out var id) && id != 0);
+        if (troops == 0)
+        {
+            Notify(NotificationKinds.Error, "TROOPS", "Please select troops first!");
+            return;
+        }
+        Show(ProcessingObj, true);
+        var manager = ComponentNamed(Hub?.AttackManager, "AttackManager");
+        if (GetMember(manager, "OpponentPlayers") is System.Collections.IList players) players.Clear();
+        BackendClient.ExecuteCloudScript(new CloudCallRequest { FunctionName = "RandomAttack", GeneratePlayStreamEvent = true },
+            OnRandomAttackLoaded, OnApiError);
+    }
+
+    public void OnRandomAttackLoaded(CloudCallResult result)
+    {
+        Show(ProcessingObj, false);
+        Show(AttackPanel, false);
+        Log.Info("Attack: " + result.FunctionResult);
+        var players = result.Read<RandomPlayers>().Players ?? new List<LeaderboardRow>();
+        Log.Info("Attack: " + string.Join(", ", players.Select(p => p.DisplayName)));
+        var hub = Hub;
+        if (hub?.AttackManager) hub!.AttackManager!.SetActive(true);
+        var manager = ComponentNamed(hub?.AttackManager, "AttackManager");
+        SetMember(manager, "UserTrophy", Trophy);
+        SetMember(manager, "UserLeague", League);
+        SetMember(manager, "UserLevel", Level);
+        SetMember(manager, "OpponentPlayers", players);
+        CallOn(FindComponent("AudioManager")?.gameObject, "Attack");
+        CallOn(hub?.AttackManager, "ChangeOpp");
+        if (hub != null && hub.isInitializing)
+        {
+            var tutorial = ComponentNamed(hub.Initalizer, "Initializer");
+            if (GetMember(tutorial, "State") is 19)
+            {
+                Show(GetMember(tutorial, "FinalAttackHandCursor") as GameObject, false);
+                Show(AttackPanel, false);
+            }
+        }
+    }
+
+    /// <summary>An attack on one player, refused when that player is in the last built attack history.</summary>
+    public void SelectiveAttack(string username, string Id)
+    {
+        foreach (var row in AttackHistEntries)
+        {
+            if (row && row.GetComponent<MatchHistoryEntry>() is { } entry && entry.MatchUserName == username)
+            {
+                if (!CallHub("ShowVisitNotification", NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!"))
+                    Notify(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
+                return;
+            }
+        }
+        var hub = Hub;
+        if (hub?.AttackManager) hub!.AttackManager!.SetActive(true);
+        CallOn(hub?.AttackManager, "SelectiveAttack", username, Id);
+    }
+
+    /// <summary>Shared error callback: log, the backend's message on the current mode's error panel, overlay off.</summary>
+    public void OnApiError(BackendError error)
+    {
+        Log.Error(error.Report);
+        if (!CallHub("ShowErrorMsg", error.Message)) Notify(NotificationKinds.Error, "ERROR", error.Message);
+        Show(ProcessingObj, false);
+    }
+}
