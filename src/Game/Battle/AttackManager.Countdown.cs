@@ -72,10 +72,6 @@ public sealed partial class AttackManager
         TotalDbUsed = 0;
         OppCoreStatus = 0;
         greenlight = false;
-        matchStarted = false;
-        startRequested = false;
-        if (ExitMatchButton) ExitMatchButton!.interactable = false;
-        if (TroopsCountButton) TroopsCountButton!.interactable = false;
         SetShown(MatchStartTimerObj, true);
         LoadMatchDetails();
         InvokeRepeating("Timer", 0f, 1f);
@@ -120,9 +116,6 @@ public sealed partial class AttackManager
 
     public void MatchStarted()
     {
-        startRequested = true;
-        SetShown(NextMatchButton, false);
-        SetShown(CancelMatchButton, false);
         GameManager.Instance?.StartAttackMatch(AttackPlayerId, AttackPlayerName);
         if (Source) Source!.loop = false;
     }
@@ -145,7 +138,6 @@ public sealed partial class AttackManager
             if (ExitMatchButton) ExitMatchButton!.interactable = true;
             if (TroopsCountButton) TroopsCountButton!.interactable = true;
             greenlight = true;
-            matchStarted = true;
             SetShown(MatchStartUserNameShowPanel, false);
             if (OrthCam)
             {
@@ -162,12 +154,7 @@ public sealed partial class AttackManager
             isDropping = false;
             return;
         }
-        if (answer.Status == StatusCodes.NotNow)
-        {
-            GameManager.Instance?.ShowErrorMsg("FAILED TO START MATCH :(");
-            // The player leaves through the cancel button; no settlement follows a refused start.
-            SetShown(CancelMatchButton, true);
-        }
+        if (answer.Status == StatusCodes.NotNow) GameManager.Instance?.ShowErrorMsg("FAILED TO START MATCH :(");
     }
 
     private void SetClock(string text)

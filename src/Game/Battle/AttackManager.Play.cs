@@ -134,32 +134,31 @@ public sealed partial class AttackManager
     /// <summary>Places the answer's troop at the drop point; false when its template or component is missing.</summary>
     private bool PlaceTroop(InventoryItem troop)
     {
-        var template = AttackRules.At(TroopTemplates, AttackRules.Id(troop.ItemId) - 1);
+        var index = AttackRules.Id(troop.ItemId) - 1;
+        var template = index >= 0 && index < TroopTemplates.Count ? TroopTemplates[index] : null;
         if (template == null)
         {
             Log.Warning($"Attack: no troop template for item {troop.ItemId}");
             return false;
         }
         var go = Instantiate(template, DropPos, Quaternion.Identity);
-        var airDrop = troop.ItemClass == TroopClasses.AirDrop;
-        var unit = TroopSeams.Find(go, airDrop ? "Bomber" : "Soldier");
-        if (unit == null)
+        if (troop.ItemClass == TroopClasses.AirDrop)
         {
-            Log.Warning($"Attack: troop {troop.ItemId} has no {(airDrop ? "Bomber" : "Soldier")}");
-            Destroy(go);
-            return false;
-        }
-        TroopSeams.Set(unit, "Data", troop);
-        if (airDrop)
-        {
-            TroopSeams.Set(unit, "DropPos", DropPos);
-            TroopSeams.Call(unit, "Initiate");
+            // The air drop's component is reached by name until it is part of the build.
+            var bomber = TroopSeams.Find(go, "Bomber");
+            if (bomber == null) return Refuse(go, troop, "Bomber");
+            TroopSeams.Set(bomber, "Data", troop);
+            TroopSeams.Set(bomber, "DropPos", DropPos);
+            TroopSeams.Call(bomber, "Initiate");
             SpawnedDrops.Add(go);
         }
         else
         {
-            TroopSeams.Set(unit, "GuardMode", false);
-            TroopSeams.Call(unit, "Initiate");
+            var soldier = go.GetComponentInChildren<Soldier>();
+            if (!soldier) return Refuse(go, troop, "Soldier");
+            soldier!.Data = troop;
+            soldier.GuardMode = false;
+            soldier.Initiate();
             SpawnedTroops.Add(go);
             totaltroopscalled++;
         }
@@ -169,11 +168,18 @@ public sealed partial class AttackManager
         return true;
     }
 
+    private static bool Refuse(GameObject go, InventoryItem troop, string component)
+    {
+        Log.Warning($"Attack: troop {troop.ItemId} has no {component}");
+        Destroy(go);
+        return false;
+    }
+
+    /// <summary>A failed drop request is only logged; nothing was paid or placed.</summary>
     public void DropError(BackendError error)
     {
         Log.Error(error.Report);
         isDropping = false;
-        if (IsMatchRunning) GameManager.Instance?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
     }
 
     public void DeWarning() => SetShown(NoDbWarningObj, false);
@@ -242,16 +248,10 @@ public sealed partial class AttackManager
 
     public void ExitMatch() => SetShown(ConfirmExitMatchPanel, true);
 
-    /// <summary>The confirmed exit: settles a running match; before the start it only leaves, unsettled.</summary>
+    /// <summary>The confirmed exit ends the match like an end condition, with the loot counted so far.</summary>
     public void ConfirmExit()
     {
         SetShown(ConfirmExitMatchPanel, false);
-        if (isMatchFinished) return;
-        if (!matchStarted)
-        {
-            CancelMatch();
-            return;
-        }
         EndMatch();
     }
 

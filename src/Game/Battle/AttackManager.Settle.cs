@@ -8,12 +8,11 @@ namespace CoreIsles.Game.Battle;
 
 public sealed partial class AttackManager
 {
-    public const float SettleRetrySeconds = 2f;
     public const string AdvertPlacement = "skippable";
 
     private bool settleInFlight;
 
-    /// <summary>Sends the settlement; a failed one is sent again until an answer arrives.</summary>
+    /// <summary>Sends the settlement of the ended match; one request at a time, none after its answer.</summary>
     public void FinishMatch()
     {
         if (resultShown || settleInFlight) return;
@@ -29,12 +28,15 @@ public sealed partial class AttackManager
         }, OnMatchFinished, OnFinishError);
     }
 
+    /// <summary>
+    /// A failed settlement: the backend's message on the attack error panel, whose retry button
+    /// sends the same settlement again. The match stays ended and no result shows until an answer.
+    /// </summary>
     public void OnFinishError(BackendError error)
     {
         settleInFlight = false;
-        Log.Error(error.Report);
-        GameManager.Instance?.ShowAttackNotification(2, "RESULT", "Sending the match result again...");
-        if (!IsInvoking("FinishMatch")) Invoke("FinishMatch", SettleRetrySeconds);
+        if (GameManager.Instance) GameManager.Instance!.OnLoadStepError(error, error.Message, FinishMatch);
+        else Log.Error(error.Report);
     }
 
     public void OnMatchFinished(CloudCallResult result)

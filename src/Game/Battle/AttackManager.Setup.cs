@@ -12,17 +12,12 @@ public sealed partial class AttackManager
 {
     public static readonly Vector3 ArenaCameraPos = new(100f, 150f, 100f);
 
-    /// <summary>A match runs: started by the backend and not yet ended. Opponent changes wait until it ends.</summary>
+    /// <summary>A match runs: started by the backend and not yet ended.</summary>
     public bool IsMatchRunning => greenlight && !isMatchFinished;
 
     /// <summary>Shows the next candidate of the random road; past the last one the attack is cancelled.</summary>
     public void ChangeOpp()
     {
-        if (startRequested)
-        {
-            Log.Warning("Attack: no opponent change once the match start was asked for");
-            return;
-        }
         CancelInvoke("Timer");
         SetShown(OppCountText?.gameObject, true);
         if (OpponentId >= OpponentPlayers.Count)
@@ -55,14 +50,9 @@ public sealed partial class AttackManager
         GameManager.Instance?.GetAttackProfile(playerName, playerId);
     }
 
-    /// <summary>Abandons the attack before its start and returns home; a running match is never dropped unsettled.</summary>
+    /// <summary>Abandons the attack and returns home (the screen keeps its button out of reach once a match runs).</summary>
     public void CancelMatch()
     {
-        if (matchStarted && !isMatchFinished)
-        {
-            Log.Warning("Attack: a running match ends through the exit, not the cancel button");
-            return;
-        }
         OpponentId = 0;
         CancelInvoke();
         ResetAttack();
@@ -146,8 +136,6 @@ public sealed partial class AttackManager
         TroopCount = 0;
         totaltroopscalled = 0;
         greenlight = false;
-        matchStarted = false;
-        startRequested = false;
         var hub = GameManager.Instance;
         GameManager.AttackPlayerId = "";
         GameManager.AttackUserStatistics = new List<PlayerStatistic>();

@@ -76,12 +76,6 @@ public sealed partial class AttackManager : Component
     public InventoryItem? ChestData;
     public string ChestStr = "";
 
-    /// <summary>The start answer was "OK" for the match on screen (the exit then settles it).</summary>
-    public bool matchStarted;
-
-    /// <summary>"AttackUser" is in flight or was answered for the countdown on screen.</summary>
-    public bool startRequested;
-
     /// <summary>The settlement's answer has arrived and the result is on screen.</summary>
     public bool resultShown;
 
@@ -143,7 +137,7 @@ public sealed partial class AttackManager : Component
     public Text? DamageAmountText;
     public Text? UsedDbCounterText;
     public Text? LootDbCounterText;
-    public List<Template> TroopTemplates = new();
+    public List<Template?> TroopTemplates = new();
     public GameObject? MainPanel;
     public GameObject? MatchResultPanel;
     public List<GameObject> MatchResultTypesPanels = new();
@@ -189,5 +183,7 @@ public sealed partial class AttackManager : Component
         Base.BattleHooks.CoreFell = () => OppCoreStatus = 1;
         HealthHooks.AudienceReaction = AudienceReaction;
         HealthHooks.ShakeCamera ??= () => Session.GameManager.Instance?.ShakeCamera();
+        SoldierHooks.SpawnedTroopAdded = unit => SpawnedTroops.Add(unit.gameObject);
+        SoldierHooks.DroppedTroopDied = _ => TroopCount--;
     }
 }

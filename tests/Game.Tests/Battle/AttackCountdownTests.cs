@@ -13,17 +13,20 @@ public class AttackCountdownTests
         var seen = new List<string>();
         for (var i = 0; i < 10; i++)
         {
-            rig.Frames(1, 0.5f);
+            // The start answer arrives in the last step's frame; a zero-length one keeps the clock where the answer set it.
+            rig.Frames(1, i == 9 ? 0f : 0.5f);
             seen.Add(rig.Manager.MatchStartTimerText!.text);
             Assert.Equal(i == 9 ? 1 : 0, rig.Count("AttackUser"));
-            rig.Frames(1, 0.5f);
+            if (i < 9) rig.Frames(1, 0.5f);
         }
         Assert.Equal(new[] { "9s", "8s", "7s", "6s", "5s", "4s", "3s", "2s", "1s", "0s" }, seen);
         Assert.True(rig.Manager.greenlight);
         Assert.Equal(120, rig.Manager.TotaloppDb);
         Assert.Equal("01m:00s", rig.Clock.text);
-        Assert.False(rig.Manager.NextMatchButton!.activeSelf);
-        Assert.False(rig.Manager.CancelMatchButton!.activeSelf);
+        // The buttons keep their own state; the screen takes them out of reach while the match runs.
+        Assert.True(rig.Manager.NextMatchButton!.activeSelf);
+        Assert.False(rig.Manager.NextMatchButton.activeInHierarchy);
+        Assert.False(rig.Manager.CancelMatchButton!.activeInHierarchy);
     }
 
     [Fact]
@@ -34,23 +37,34 @@ public class AttackCountdownTests
         rig.Manager.StartMatch();
         rig.Frames(12, 1f);
         Assert.False(rig.Manager.greenlight);
-        Assert.True(rig.Manager.CancelMatchButton!.activeSelf);
-        rig.Manager.ConfirmExit();
+        Assert.Equal("FAILED TO START MATCH :(", rig.AttackError);
+        Assert.True(rig.Manager.CancelMatchButton!.activeInHierarchy);
+        rig.Manager.CancelMatch();
         rig.Frames(3);
         Assert.Equal(0, rig.Count("FinishMatch"));
+        Assert.Equal(1, rig.Count("ServerUpdates"));
         Assert.False(GameGameManagerAttacking());
     }
 
     [Fact]
-    public void TheOpponentCannotChangeOnceTheStartWasAskedFor()
+    public void TheOpponentControlsAreOutOfReachFromTheStartToTheExit()
     {
         var rig = new AttackRig();
+        rig.Manager.OpponentPlayers.Add(new CoreIsles.Game.Backend.LeaderboardRow { PlayerId = "P2", DisplayName = "Other" });
+        rig.Frames(1);
+        Assert.True(rig.Manager.CancelMatchButton!.activeInHierarchy);
         rig.Running(100);
-        rig.Manager.OpponentPlayers.Add(new Backend.LeaderboardRow { PlayerId = "P2", DisplayName = "Other" });
-        rig.Manager.ChangeOpp();
-        rig.Manager.CancelMatch();
-        Assert.True(rig.Manager.greenlight);
-        Assert.True(Session.GameManager.isAttacking);
+        Assert.False(rig.Manager.NextMatchButton!.activeInHierarchy);
+        Assert.False(rig.Manager.CancelMatchButton.activeInHierarchy);
+        rig.Answers["FinishMatch"] = _ => """{"Damage":10,"WinTrophy":0,"DefeatTrophy":3}""";
+        rig.Manager.ConfirmExit();
+        rig.Frames(3);
+        Assert.True(rig.Manager.MatchResultPanel!.activeSelf);
+        Assert.False(rig.Manager.CancelMatchButton.activeInHierarchy);
+        rig.Manager.ExitAttackModule();
+        rig.Frames(1);
+        Assert.True(rig.Manager.CancelMatchButton.activeInHierarchy);
+        Assert.False(GameGameManagerAttacking());
     }
 
     [Theory]
@@ -67,5 +81,5 @@ public class AttackCountdownTests
     public void ThePriceOfTheNextViewIsTheCoreLevelTimesSixty(int level, string text) =>
         Assert.Equal(text, AttackRules.NextViewPriceText(level));
 
-    private static bool GameGameManagerAttacking() => Session.GameManager.isAttacking;
+    private static bool GameGameManagerAttacking() => CoreIsles.Game.Session.GameManager.isAttacking;
 }

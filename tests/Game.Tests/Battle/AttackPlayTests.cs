@@ -29,7 +29,7 @@ public class AttackPlayTests
     [Theory]
     [InlineData("""{"Status":"!!"}""", "TROOPS / Unable to drop troop!", false)]
     [InlineData("""{"Status":"OK"}""", "TROOPS / Unable to drop troop!", false)]
-    [InlineData(null, "TROOPS / Unable to drop troop!", false)]
+    [InlineData(null, " / ", false)]
     [InlineData("""{"Status":"$$"}""", " / ", true)]
     public void ARefusedFailedOrEmptyDropTellsThePlayerAndChangesNoCounter(string? answer, string toast, bool warning)
     {
@@ -99,8 +99,24 @@ public class AttackPlayTests
         var tries = 0;
         rig.Answers["FinishMatch"] = _ => ++tries < 3 ? null : Won;
         rig.Manager.ConfirmExit();
-        rig.Frames(80);
+        for (var i = 1; i <= 2; i++)
+        {
+            rig.Frames(3);
+            Assert.Equal(i, rig.Count("FinishMatch"));
+            Assert.Equal("offline", rig.AttackError);
+            Assert.False(rig.Manager.MatchResultPanel!.activeSelf);
+            Assert.True(rig.Manager.isMatchFinished);
+            rig.Manager.ConfirmExit();
+            rig.Manager.MatchTimer = 0f;
+            rig.Frames(2);
+            Assert.Equal(i, rig.Count("FinishMatch"));
+            rig.Hub.Retry();
+        }
+        rig.Frames(3);
+        rig.Hub.Retry();
+        rig.Frames(3);
         Assert.Equal(3, rig.Count("FinishMatch"));
+        Assert.Null(rig.AttackError);
         Assert.True(rig.Manager.MatchResultPanel!.activeSelf);
         Assert.Equal(1, SaveLoad.matchnum);
     }

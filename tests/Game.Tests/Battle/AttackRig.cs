@@ -47,8 +47,18 @@ public sealed class AttackRig : IBackendTransport
         Manager.TrophyResultText = Label("Trophies");
         Manager.OppCountText = Label("OppCount");
         Manager.NextAttackDbCostText = Label("Price");
+        // The opponent controls sit under a gate, as on the attack screen.
+        Controls = new GameObject("OpponentControls");
         Manager.NextMatchButton = new GameObject("Next");
+        Manager.NextMatchButton.transform.SetParent(Controls.transform);
         Manager.CancelMatchButton = new GameObject("Cancel");
+        Manager.CancelMatchButton.transform.SetParent(Controls.transform);
+        var gate = new GameObject("Gate").AddComponent<AttackControlsGate>();
+        gate.Manager = Manager;
+        gate.Controls = Controls;
+        Hub.AttackErrorPanel = new GameObject("AttackErrorPanel");
+        Hub.AttackErrorPanel.SetActive(false);
+        Hub.AttackErrorText = Label("AttackErrorText").gameObject;
         Manager.MatchResultPanel = new GameObject("Result");
         Manager.MatchResultPanel.SetActive(false);
         Manager.NoDbWarningObj = new GameObject("NoDb");
@@ -66,7 +76,12 @@ public sealed class AttackRig : IBackendTransport
         Manager.MatchAttackTimerText = clock;
         Army(1, "A", cost: 10);
         Army(4, "C", cost: 30);
+        // One building of the attacked base stands, so a match does not end as cleared at once.
+        Loader.AttackBuildings[2] = new GameObject("StandingBuilding");
+        Answers["ServerUpdates"] = _ => "{}";
     }
+
+    public GameObject Controls { get; }
 
     public GameManager Hub { get; }
     public Loader Loader { get; }
@@ -122,6 +137,9 @@ public sealed class AttackRig : IBackendTransport
             : new JsonObject { ["result"] = new JsonObject { ["FunctionName"] = name, ["FunctionResult"] = JsonNode.Parse(result) } }.ToJsonString();
         MainLoop.Post(() => onReply(reply));
     }
+
+    /// <summary>The message on the attack error panel, or none while the panel is hidden.</summary>
+    public string? AttackError => Hub.AttackErrorPanel!.activeSelf ? Hub.AttackErrorText!.GetComponent<Text>()!.text : null;
 
     /// <summary>The last toast's title and sentence.</summary>
     public static string Toast => GameManager.NotificationTitle + " / " + GameManager.NotificationDescription;

@@ -5,6 +5,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
+using TroopCatalog = CoreIsles.Game.Scenes.Templates.Troops.TroopTemplates;
 using Color = CoreIsles.Engine.Core.Color;
 
 namespace CoreIsles.Game.Scenes.Main;
@@ -61,10 +62,6 @@ public static class AttackScreenBuilder
         m.UsedDbCounterText = UiKit.Label("UsedDbCounterText", root, "0", Palette.Small, Palette.DataBlocks, UiKit.TopLeft, new Vector2(292, -130), new Vector2(70, 26), TextAnchor.MiddleLeft);
         m.LootDbCounterText = UiKit.Label("LootDbCounterText", root, "0", Palette.Body, Palette.DataBlocks, UiKit.TopRight, new Vector2(-24, -100), new Vector2(200, 30), TextAnchor.MiddleRight, true);
 
-        var next = UiKit.Button("NextMatchButton", root, "NEXT", UiKit.Right, new Vector2(-24, 40), new Vector2(170, 56), onClick: () => m.ChangeOpp());
-        m.NextMatchButton = next.gameObject;
-        m.NextAttackDbCostText = UiKit.Label("NextAttackDbCostText", next.transform, "", Palette.Small, Palette.DarkText, UiKit.Bottom, new Vector2(0, -26), new Vector2(170, 24));
-        m.CancelMatchButton = UiKit.Button("CancelMatchButton", root, "CANCEL", UiKit.Right, new Vector2(-24, -40), new Vector2(170, 56), primary: false, onClick: () => m.CancelMatch()).gameObject;
         m.ExitMatchButton = UiKit.Button("ExitMatchButton", root, "END", UiKit.BottomLeft, new Vector2(24, 24), new Vector2(120, 56), primary: false, onClick: () => m.ExitMatch());
         m.ExitMatchButton.interactable = false;
         m.TroopsCountButton = UiKit.Button("TroopsCountButton", root, "0/5", UiKit.BottomRight, new Vector2(-24, 24), new Vector2(120, 56), primary: false, onClick: () => m.ShowTroopDrop());
@@ -99,6 +96,16 @@ public static class AttackScreenBuilder
         UiKit.FillLabel("Text", busy.transform, "Finding your opponent...", Palette.Title, Palette.Text, bold: true);
         m.ProcessingObj = busy;
         busy.SetActive(false);
+
+        // Above the busy overlay, so a refused view can still be left; out of reach once a match runs.
+        var controls = UiKit.Rect("OpponentControls", root, UiKit.Right, new Vector2(-24, 0), new Vector2(170, 200));
+        var next = UiKit.Button("NextMatchButton", controls.transform, "NEXT", UiKit.Center, new Vector2(0, 40), new Vector2(170, 56), onClick: () => m.ChangeOpp());
+        m.NextMatchButton = next.gameObject;
+        m.NextAttackDbCostText = UiKit.Label("NextAttackDbCostText", next.transform, "", Palette.Small, Palette.DarkText, UiKit.Bottom, new Vector2(0, -26), new Vector2(170, 24));
+        m.CancelMatchButton = UiKit.Button("CancelMatchButton", controls.transform, "CANCEL", UiKit.Center, new Vector2(0, -40), new Vector2(170, 56), primary: false, onClick: () => m.CancelMatch()).gameObject;
+        var gate = root.gameObject.AddComponent<AttackControlsGate>();
+        gate.Manager = m;
+        gate.Controls = controls;
     }
 
     private static void Cards(AttackManager m, Transform root)
@@ -112,6 +119,7 @@ public static class AttackScreenBuilder
             m.DropSlots.Add(slot);
         }
         m.DropTroopCardTemplate = new Template("DropCard", () => DropCardBuilder.Make());
+        m.TroopTemplates = TroopCatalog.List();
     }
 
     private static void Advert(MainSceneContext ctx)
