@@ -42,7 +42,7 @@ public static class HubBuilder
     {
         var canvas = UiKit.Canvas("MainPanelCanvas", null, MainPanelOrder);
         var panel = UiKit.Fill("MainPanel", canvas.transform);
-        UiKit.Image(panel, Color.clear);
+        UiKit.Image(panel, Color.clear, raycastTarget: false);
         var component = panel.AddComponent<MainPanel>();
 
         var arena = UiKit.Fill("ArenaObj", panel.transform);
