@@ -175,10 +175,11 @@ public sealed partial class AttackManager
         return false;
     }
 
-    /// <summary>A failed drop request is only logged; nothing was paid or placed.</summary>
+    /// <summary>A failed drop request: nothing was paid or placed, and the player is told so.</summary>
     public void DropError(BackendError error)
     {
-        Log.Error(error.Report);
+        Log.Warning(error.Report);
+        GameManager.Instance?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
         isDropping = false;
     }
 

@@ -28,22 +28,31 @@ public sealed partial class AttackManager
         }, OnMatchFinished, OnFinishError);
     }
 
+    /// <summary>Seconds before a failed settlement is sent again on its own.</summary>
+    public const float SettleRetrySeconds = 2f;
+
     /// <summary>
-    /// A failed settlement: the backend's message on the attack error panel, whose retry button
-    /// sends the same settlement again. The match stays ended and no result shows until an answer.
+    /// A failed settlement: the backend's message on the attack error panel (whose retry button
+    /// sends it again at once), and the same settlement sent again by itself after a short wait,
+    /// until an answer arrives. The match stays ended and no result shows until then.
     /// </summary>
     public void OnFinishError(BackendError error)
     {
         settleInFlight = false;
         if (GameManager.Instance) GameManager.Instance!.OnLoadStepError(error, error.Message, FinishMatch);
         else Log.Error(error.Report);
+        if (!IsInvoking(nameof(RetryFinishMatch))) Invoke(nameof(RetryFinishMatch), SettleRetrySeconds);
     }
+
+    public void RetryFinishMatch() => FinishMatch();
 
     public void OnMatchFinished(CloudCallResult result)
     {
         settleInFlight = false;
+        CancelInvoke(nameof(RetryFinishMatch));
         if (resultShown) return;
         resultShown = true;
+        if (GameManager.Instance) GameManager.Instance!.HideRetryPanels();
         var answer = result.Read<FinishMatchReturn>();
         wintrophies = answer.WinTrophy;
         defeattrophies = answer.DefeatTrophy;

@@ -77,6 +77,13 @@ public sealed partial class GameManager
     public void Retry()
     {
         var step = retryStep;
+        HideRetryPanels();
+        step?.Invoke();
+    }
+
+    /// <summary>Hides the error panels of a failed step once it has gone through after all.</summary>
+    public void HideRetryPanels()
+    {
         retryStep = null;
         foreach (var panel in new[] { HomeErrorPanel, VisitErrorPanel, AttackErrorPanel })
         {
@@ -87,7 +94,6 @@ public sealed partial class GameManager
         if (SyncErrorPanel) SyncErrorPanel!.SetActive(false);
         var login = SessionHooks.LoginErrorPanel?.Invoke();
         if (login) login!.SetActive(false);
-        step?.Invoke();
     }
 
     private static void SetRetry(GameObject? panel, bool on)

@@ -29,7 +29,7 @@ public class AttackPlayTests
     [Theory]
     [InlineData("""{"Status":"!!"}""", "TROOPS / Unable to drop troop!", false)]
     [InlineData("""{"Status":"OK"}""", "TROOPS / Unable to drop troop!", false)]
-    [InlineData(null, " / ", false)]
+    [InlineData(null, "TROOPS / Unable to drop troop!", false)]
     [InlineData("""{"Status":"$$"}""", " / ", true)]
     public void ARefusedFailedOrEmptyDropTellsThePlayerAndChangesNoCounter(string? answer, string toast, bool warning)
     {
@@ -99,22 +99,22 @@ public class AttackPlayTests
         var tries = 0;
         rig.Answers["FinishMatch"] = _ => ++tries < 3 ? null : Won;
         rig.Manager.ConfirmExit();
-        for (var i = 1; i <= 2; i++)
-        {
-            rig.Frames(3);
-            Assert.Equal(i, rig.Count("FinishMatch"));
-            Assert.Equal("offline", rig.AttackError);
-            Assert.False(rig.Manager.MatchResultPanel!.activeSelf);
-            Assert.True(rig.Manager.isMatchFinished);
-            rig.Manager.ConfirmExit();
-            rig.Manager.MatchTimer = 0f;
-            rig.Frames(2);
-            Assert.Equal(i, rig.Count("FinishMatch"));
-            rig.Hub.Retry();
-        }
         rig.Frames(3);
-        rig.Hub.Retry();
+        Assert.Equal(1, rig.Count("FinishMatch"));
+        Assert.Equal("offline", rig.AttackError);
+        Assert.False(rig.Manager.MatchResultPanel!.activeSelf);
+        Assert.True(rig.Manager.isMatchFinished);
+        rig.Manager.ConfirmExit();
+        rig.Manager.MatchTimer = 0f;
+        rig.Frames(2);
+        Assert.Equal(1, rig.Count("FinishMatch"));
+        rig.Frames(20); // sent again by itself after 2 s, and fails again
+        Assert.Equal(2, rig.Count("FinishMatch"));
+        Assert.False(rig.Manager.MatchResultPanel!.activeSelf);
+        rig.Hub.Retry(); // the player's retry goes at once and is answered
         rig.Frames(3);
+        Assert.Equal(3, rig.Count("FinishMatch"));
+        rig.Frames(40); // no further sends once answered
         Assert.Equal(3, rig.Count("FinishMatch"));
         Assert.Null(rig.AttackError);
         Assert.True(rig.Manager.MatchResultPanel!.activeSelf);
