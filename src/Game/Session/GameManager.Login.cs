@@ -14,6 +14,7 @@ public sealed partial class GameManager
     /// <summary>Sets up the session from a successful login; the login screen calls it once the main scene is up.</summary>
     public void Initiate(LoginOutcome result)
     {
+        Base.Loader.ResetSession();
         Log.Info("Logged in: " + result.PlayerId);
         var payload = result.InfoPayload ?? new InfoPayload();
         if (result.NewlyCreated) isInitializing = true;

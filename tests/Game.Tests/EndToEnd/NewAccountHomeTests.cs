@@ -1,0 +1,227 @@
+using CoreIsles.App;
+using CoreIsles.Engine;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Hosting;
+using CoreIsles.Engine.Input;
+using CoreIsles.Engine.Platform;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Scenes;
+using CoreIsles.Game.Scenes.Login;
+using CoreIsles.Game.Session;
+using CoreIsles.Server;
+using Microsoft.Data.Sqlite;
+
+namespace CoreIsles.Game.Tests.EndToEnd;
+
+/// <summary>
+/// A new player's first start on the headless host against the embedded server on a temporary
+/// data folder, read the way the player reads it: the splash, the login, the account, the name
+/// prompt that cannot be closed, and the filled home screen; then the next start of the same
+/// device. Also a second account signed in within the same run, which must see none of the
+/// first account's items.
+/// </summary>
+public sealed class NewAccountHomeTests : IDisposable
+{
+    private const string PlayerName = "Islander";
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-home-" + Guid.NewGuid().ToString("N"));
+    private HeadlessHost host = null!;
+
+    public NewAccountHomeTests()
+    {
+        Log.ToConsole = false;
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+    }
+
+    private string DatabasePath => Path.Combine(folder, "home.db");
+
+    /// <summary>One start of the app on the same data folder, with every run-wide state as a new process has it.</summary>
+    private void Start()
+    {
+        Input.Reset();
+        GameManager.ResetSession();
+        SessionHooks.Reset();
+        SaveLoad.ResetSettings();
+        var options = new HostOptions { Headless = true, DataFolder = folder, FixedStep = 0.05f };
+        GameApp.Boot(options, new ServerOptions
+        {
+            DataFolder = folder,
+            DatabasePath = DatabasePath,
+            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
+            OpponentCount = 2,
+        });
+        LoginManager.DevelopmentCredentials = null;
+        host = new HeadlessHost(options);
+        Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
+    }
+
+    private void RunUntil(Func<bool> done, float seconds, string what) =>
+        Assert.True(host.RunUntil(done, seconds), $"{what} not reached\n{Runtime.Current.DescribePending()}");
+
+    private static int Scene => SceneManager.GetActiveScene().buildIndex;
+
+    private static GameObject? Shown(string name) => GameObject.Find(name) is { } go && go && go.activeInHierarchy ? go : null;
+
+    /// <summary>The one shown text of that object name, as the player reads it.</summary>
+    private static string TextOf(string name)
+    {
+        var shown = EngineObject.FindObjectsOfType<Text>().Where(t => t.gameObject.name == name && t.gameObject.activeInHierarchy).ToList();
+        Assert.True(shown.Count == 1, $"{shown.Count} shown texts named {name}");
+        return shown[0].text;
+    }
+
+    private static T Named<T>(string name) where T : Component =>
+        EngineObject.FindObjectsOfType<T>(true).FirstOrDefault(c => c.gameObject.name == name)
+        ?? throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} on {name}");
+
+    private static int Stat(string name) => GameManager.UserStatistics.FirstOrDefault(s => s.StatisticName == name)?.Value ?? 0;
+
+    private static string N(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static bool HomeUp() => Scene == SceneCatalog.Main && GameManager.Instance is { isFirstLoadComplete: true } hub && hub;
+
+    /// <summary>Creates the account from the login screen and waits for the name prompt.</summary>
+    private void CreateAccount()
+    {
+        Assert.Equal(SceneCatalog.Boot, Scene);
+        RunUntil(() => Shown(LoginScreen.CreateAccountButton) != null, 20f, "the account offer");
+        Assert.Equal(SceneCatalog.Login, Scene);
+        Named<Button>(LoginScreen.CreateAccountButton).Press();
+        RunUntil(() => Shown("SetUserNamePanel") != null, 20f, "the display-name prompt");
+        Assert.True(HomeUp());
+    }
+
+    private void NameThePlayer(string name)
+    {
+        Named<InputField>("SetUserNameInput").text = name;
+        Named<Button>("ConfirmButton").Press();
+        RunUntil(() => Shown("SetUserNamePanel") == null, 10f, "the accepted name");
+    }
+
+    [Fact]
+    public void ANewPlayerNamesTheAccountSeesTheFilledHomeScreenAndComesBackToIt()
+    {
+        Start();
+        CreateAccount();
+
+        // The prompt of a new account has no way out but a name the backend accepts.
+        var close = Named<Button>("SetUsernameCloseButton");
+        Assert.False(close.IsInteractable());
+        close.Press();
+        host.Run(0.5f);
+        Assert.NotNull(Shown("SetUserNamePanel"));
+
+        Named<InputField>("SetUserNameInput").text = "Isla";
+        Named<Button>("ConfirmButton").Press();
+        host.Run(0.5f);
+        Assert.NotNull(Shown("SetUserNamePanel"));
+        Assert.Equal(DisplayNameRules.BadLength.Message, GameManager.NotificationDescription);
+        Assert.Contains(EngineObject.FindObjectsOfType<Text>(), t => t.gameObject.activeInHierarchy && t.text == DisplayNameRules.BadLength.Message);
+        Assert.Equal("", GameManager.UserName);
+
+        NameThePlayer(PlayerName);
+        Assert.Equal(PlayerName, GameManager.UserName);
+        host.Run(1f);
+        var created = GameManager.backendid;
+        ReadsTheHomeScreen(coins: 2000);
+
+        // The next start of the same device goes straight to the same home.
+        Start();
+        RunUntil(HomeUp, 20f, "the second login");
+        RunUntil(() => Loader.Core, 10f, "the home base");
+        host.Run(1f);
+        Assert.Equal(created, GameManager.backendid);
+        Assert.Null(Shown(LoginScreen.CreateAccountButton));
+        Assert.Null(Shown("SetUserNamePanel"));
+        Assert.Equal(PlayerName, GameManager.UserName);
+        ReadsTheHomeScreen(coins: 2000);
+        Assert.True(Loader.Core!.activeInHierarchy);
+        Assert.NotNull(Loader.Core.GetComponent<CoreIsles.Game.Base.Core>());
+    }
+
+    /// <summary>The header and cards show the session's values as the player reads them.</summary>
+    private static void ReadsTheHomeScreen(int coins)
+    {
+        Assert.Equal(coins, GameManager.Coins);
+        Assert.Equal(PlayerName, TextOf("Username"));
+        Assert.Equal(N(coins), TextOf("CoinsText"));
+        Assert.Equal(N(GameManager.Gems), TextOf("GemsText"));
+        Assert.Equal(N(GameManager.DataBlocks), TextOf("DataBlocksText"));
+        Assert.True(GameManager.Gems > 0 && GameManager.DataBlocks > 0, "a new account starts with gems and data blocks");
+        Assert.Equal(N(Stat("Trophies")), TextOf("TrophyCount"));
+        Assert.Equal(N(Math.Max(1, Stat("Level"))), TextOf("LevelText"));
+        var names = BaseManager.Instance!.LeagueNames;
+        Assert.Equal(names[Math.Clamp(Stat("League"), 0, names.Length - 1)], TextOf("LeagueName"));
+    }
+
+    [Fact]
+    public void ASecondAccountSignedInWithinTheSameRunHoldsNoneOfTheFirstAccountsItems()
+    {
+        Start();
+        CreateAccount();
+        NameThePlayer(PlayerName);
+        var first = GameManager.backendid;
+
+        // The first account owns a troop and a defence that a new account does not start with.
+        GrantItem(first, "2", "35", "C");
+        GrantItem(first, "1", "9", "A");
+        GameManager.Instance!.ServerUpdate(0);
+        RunUntil(() => Loader.UserTroops.ContainsKey(35) && Loader.UserBuildingsData.ContainsKey(9), 10f, "the first account's items");
+        var firstItems = GameManager.UserInventory.Select(i => i.ItemInstanceId).ToHashSet();
+
+        // Another device signs in a new account on the same hub.
+        LoginOutcome? second = null;
+        BackendClient.LoginWithDevice(new DeviceLoginRequest
+        {
+            DeviceId = "second-device-" + Guid.NewGuid().ToString("N"),
+            CreateAccount = true,
+            TitleId = BackendClient.TitleId,
+            DeviceModel = SystemInfo.deviceModel,
+            InfoRequest = LoginManager.LoginInfoRequest(),
+        }, r => second = r, e => throw new Xunit.Sdk.XunitException(e.Report));
+        RunUntil(() => second != null, 5f, "the second login");
+        GameManager.Instance!.Initiate(second!);
+        RunUntil(() => GameManager.backendid == second!.PlayerId && Loader.Core && Loader.Instance!.HasSessionTables, 10f, "the second home");
+        host.Run(1f);
+
+        var secondItems = GameManager.UserInventory.Select(i => i.ItemInstanceId).ToHashSet();
+        Assert.DoesNotContain(35, Loader.UserTroops.Keys);
+        Assert.DoesNotContain(9, Loader.UserBuildingsData.Keys);
+        var tables = Loader.UserTroops.Values.Concat(Loader.UserBuildingsData.Values).Concat(Loader.UserBases.Values)
+            .Append(Loader.Instance!.UserCoreData).Append(Loader.WallsData).ToList();
+        Assert.All(tables, item => Assert.Contains(item.ItemInstanceId, secondItems));
+        Assert.DoesNotContain(tables, item => firstItems.Contains(item.ItemInstanceId));
+    }
+
+    /// <summary>Puts an item into a player's inventory straight in the server's database.</summary>
+    private void GrantItem(string playerId, string catalog, string itemId, string itemClass)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = """
+            INSERT INTO inventory (instance_id, player_id, seq, item_id, catalog_version, item_class, display_name, custom_data)
+            VALUES ($i, $p, (SELECT COALESCE(MAX(seq), 0) + 1 FROM inventory WHERE player_id = $p), $id, $cv, $cl, $n, '{"lvl":"1"}')
+            """;
+        command.Parameters.AddWithValue("$i", Guid.NewGuid().ToString("N")[..16].ToUpperInvariant());
+        command.Parameters.AddWithValue("$p", playerId);
+        command.Parameters.AddWithValue("$id", itemId);
+        command.Parameters.AddWithValue("$cv", catalog);
+        command.Parameters.AddWithValue("$cl", itemClass);
+        command.Parameters.AddWithValue("$n", "Granted " + itemId);
+        command.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        BackendClient.Transport = null;
+        BackendClient.SignOut();
+        GameManager.ResetSession();
+        SessionHooks.Reset();
+        SaveLoad.ResetSettings();
+        Runtime.Reset();
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+}
