@@ -35,6 +35,7 @@ public sealed class Quest : Component
     public void Initiate()
     {
         string S(int n) => n.ToString(CultureInfo.InvariantCulture);
+        gameObject.SetActive(true);
         if (MaxValueText) MaxValueText!.text = maxvalstr1 + " <color=#E0E300>" + S(MaxValue) + "</color> " + maxvalstr2;
         if (Counter(QuestId) is { } counter) CurrValue = counter;
         var done = CurrValue >= MaxValue;

@@ -126,6 +126,9 @@ public sealed class NewAccountHomeTests : IDisposable
         host.Run(1f);
         var created = GameManager.backendid;
         ReadsTheHomeScreen(coins: 2000);
+        // A new account has not read the title data's quests: no empty "0/0" rows, only the hint.
+        Assert.All(EngineObject.FindObjectsOfType<Quest>(true), q => Assert.False(q.gameObject.activeSelf, q.gameObject.name));
+        Assert.Equal("NO QUESTS YET", TextOf("NoQuestsHint"));
 
         // The next start of the same device goes straight to the same home.
         Start();
@@ -137,6 +140,7 @@ public sealed class NewAccountHomeTests : IDisposable
         Assert.Null(Shown("SetUserNamePanel"));
         Assert.Equal(PlayerName, GameManager.UserName);
         ReadsTheHomeScreen(coins: 2000);
+        ShowsTheTitleQuests();
         Assert.True(Loader.Core!.activeInHierarchy);
         Assert.NotNull(Loader.Core.GetComponent<CoreIsles.Game.Base.Core>());
     }
@@ -154,6 +158,25 @@ public sealed class NewAccountHomeTests : IDisposable
         Assert.Equal(N(Math.Max(1, Stat("Level"))), TextOf("LevelText"));
         var names = BaseManager.Instance!.LeagueNames;
         Assert.Equal(names[Math.Clamp(Stat("League"), 0, names.Length - 1)], TextOf("LeagueName"));
+    }
+
+    /// <summary>Each row shows its quest of the title data: the target in the words and the counter against it.</summary>
+    private static void ShowsTheTitleQuests()
+    {
+        var quests = GameManager.Instance!.QuestStr;
+        Assert.NotEqual("", quests);
+        var entries = QuestEntry.ParseList(quests);
+        var rows = EngineObject.FindObjectsOfType<Quest>(true).OrderBy(q => q.gameObject.name, StringComparer.Ordinal).ToList();
+        Assert.Equal(entries.Count, rows.Count);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            var entry = entries[i]!.Value;
+            Assert.True(row.gameObject.activeInHierarchy, row.gameObject.name);
+            Assert.Equal(entry.QuestId, row.QuestId);
+            Assert.Contains(">" + N(entry.MaxValue) + "<", row.MaxValueText!.text);
+            Assert.Equal(N(Quest.Counter(entry.QuestId)!.Value) + "/" + N(entry.MaxValue), row.SliderValueText!.text);
+        }
     }
 
     [Fact]

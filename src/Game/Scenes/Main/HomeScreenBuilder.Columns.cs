@@ -56,6 +56,9 @@ public static partial class HomeScreenBuilder
         Number("QuestsTitle", card.transform, "QUESTS", Palette.Body, new Vector2(14f, -8f), new Vector2(150f, 30f));
         UiKit.Button("RefreshQuests", card.transform, "REFRESH", UiKit.TopRight, new Vector2(-10f, -8f), new Vector2(110f, 30f),
             primary: false, onClick: bm.UpdateQuestPanel).GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;
+        // Under the first row, so it reads only while no quest has been shown.
+        Small("NoQuestsHint", card.transform, "NO QUESTS YET", new Vector2(10f, -46f), new Vector2(ColumnWidth - 20f, 43f),
+            align: TextAnchor.MiddleCenter);
         for (var i = 0; i < QuestWords.Length; i++)
             bm.Quests.Add(QuestTile(bm, card.transform, i, new Vector2(10f, -46f - i * 47f)));
     }
@@ -84,6 +87,8 @@ public static partial class HomeScreenBuilder
         done.gameObject.SetActive(false);
         quest.Outcomes.Add(progress);
         quest.Outcomes.Add(done.gameObject);
+        // A row shows once a quest fills it; without the title data's quests it would read "0/0" with no target.
+        tile.gameObject.SetActive(false);
         return quest;
     }
 
