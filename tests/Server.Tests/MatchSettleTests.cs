@@ -151,6 +151,9 @@ public class MatchSettleTests
             var result = kit.Finish(1000000, core: 1);
             Assert.Equal(i < 3, result.TryGetProperty("Chest", out _));
         }
-        Assert.DoesNotContain("|0", kit.State().GetProperty("Chests").GetString());
+        // Slot ids are random hex and may start with "0": compare whole slots, not text.
+        var slots = kit.State().GetProperty("Chests").GetString()!.Split('|');
+        Assert.Equal(4, slots.Length);
+        Assert.DoesNotContain("0", slots.Skip(1));
     }
 }

@@ -24,6 +24,9 @@ public sealed class LoaderLoginTests : IDisposable
     public LoaderLoginTests()
     {
         database = Path.Combine(folder, "loader.db");
+        // A new world drops the old objects without destroying them, so the loader and core an
+        // earlier test left would still read alive and end the wait below before any login.
+        ForgetEarlierWorld();
         GameApp.Boot(new HostOptions { DataFolder = folder, Headless = true }, new ServerOptions
         {
             DataFolder = folder,
@@ -43,12 +46,19 @@ public sealed class LoaderLoginTests : IDisposable
     {
         BackendClient.Transport = null;
         BackendClient.SignOut();
-        Loader.ResetSession();
+        ForgetEarlierWorld();
         SessionHooks.Reset();
         GridSession.Reset();
         SaveLoad.ResetSettings();
         SqliteConnection.ClearAllPools();
         try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+
+    private static void ForgetEarlierWorld()
+    {
+        GameManager.ResetSession();
+        Loader.ResetSession();
+        Loader.Instance = null;
     }
 
     /// <summary>Creates this device's account with its starting state, then gives it the layout above.</summary>

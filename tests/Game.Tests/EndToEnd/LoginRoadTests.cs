@@ -119,6 +119,9 @@ public sealed class LoginRoadTests : IDisposable
         BackendClient.Transport = null;
         BackendClient.SignOut();
         GameManager.ResetSession();
+        // The reset below drops this world's objects without destroying them: forget the loader.
+        CoreIsles.Game.Base.Loader.ResetSession();
+        CoreIsles.Game.Base.Loader.Instance = null;
         SessionHooks.Reset();
         SaveLoad.ResetSettings();
         Runtime.Reset();
