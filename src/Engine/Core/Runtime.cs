@@ -25,9 +25,13 @@ public sealed partial class Runtime
 
     public static Runtime Current => current ??= new Runtime();
 
-    /// <summary>Starts an empty world with the clock at 0 (tests and hosts).</summary>
+    /// <summary>
+    /// Starts an empty world with the clock at 0 (tests and hosts). Everything of the old world
+    /// reads as none from then on, so no reference kept in a static field outlives its world.
+    /// </summary>
     public static Runtime Reset()
     {
+        current?.Abandon();
         MainLoop.Clear();
         Time.Reset();
         current = new Runtime();
@@ -43,6 +47,19 @@ public sealed partial class Runtime
     public IReadOnlyList<GameObject> Objects => objects;
 
     public bool InFrame { get; private set; }
+
+    private void Abandon()
+    {
+        foreach (var go in objects)
+        {
+            foreach (var c in go.Components) c.IsAlive = false;
+            go.IsAlive = false;
+        }
+        objects.Clear();
+        tagged.Clear();
+        Timers.Clear();
+        Routines.Clear();
+    }
 
     /// <summary>The system of that type, created on first use.</summary>
     public T Service<T>() where T : RuntimeSystem, new()

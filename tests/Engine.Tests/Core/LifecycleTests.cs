@@ -108,6 +108,19 @@ public class LifecycleTests
         Assert.Same(h.Label, h.List[0]);
     }
 
+    [Fact]
+    public void A_new_world_leaves_every_object_of_the_old_one_reading_as_none()
+    {
+        var old = new GameObject("old").AddComponent<Probe>();
+        old.InvokeRepeating(nameof(Probe.Tick), 0f, 0.1f);
+        Runtime.Reset();
+        Assert.False(old);
+        Assert.False(old.gameObject);
+        Runtime.Current.Step(1f);
+        Assert.Equal(0, old.CountPrefix("Tick"));
+        Assert.Null(GameObject.Find("old"));
+    }
+
     private sealed class Killer : Component
     {
         public GameObject? Target;

@@ -7,11 +7,13 @@ namespace CoreIsles.Game.Tests.Session;
 
 public sealed class HubErrorTests : HubFixture
 {
-    private readonly GameObject loginPanel = new("LoginErrorPanel");
+    private readonly GameObject loginPanel;
     private readonly GameObject loginText;
 
     public HubErrorTests()
     {
+        // Made here, not in a field initialiser, so they belong to the world the fixture starts.
+        loginPanel = new GameObject("LoginErrorPanel");
         loginText = UIObject.Create("Message", loginPanel.transform);
         loginText.AddComponent<Text>();
         loginPanel.SetActive(false);
