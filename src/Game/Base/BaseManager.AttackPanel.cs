@@ -1,5 +1,6 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Battle;
 using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Base;
@@ -79,8 +80,7 @@ public sealed partial class BaseManager
             return;
         }
         Show(ProcessingObj, true);
-        var manager = ComponentNamed(Hub?.AttackManager, "AttackManager");
-        if (GetMember(manager, "OpponentPlayers") is System.Collections.IList players) players.Clear();
+        Attacker(Hub)?.OpponentPlayers.Clear();
         BackendClient.ExecuteCloudScript(new CloudCallRequest { FunctionName = "RandomAttack", GeneratePlayStreamEvent = true },
             OnRandomAttackLoaded, OnApiError);
     }
@@ -94,13 +94,16 @@ public sealed partial class BaseManager
         Log.Info("Attack: " + string.Join(", ", players.Select(p => p.DisplayName)));
         var hub = Hub;
         if (hub?.AttackManager) hub!.AttackManager!.SetActive(true);
-        var manager = ComponentNamed(hub?.AttackManager, "AttackManager");
-        SetMember(manager, "UserTrophy", Trophy);
-        SetMember(manager, "UserLeague", League);
-        SetMember(manager, "UserLevel", Level);
-        SetMember(manager, "OpponentPlayers", players);
-        CallOn(FindComponent("AudioManager")?.gameObject, "Attack");
-        CallOn(hub?.AttackManager, "ChangeOpp");
+        var manager = Attacker(hub);
+        if (manager != null)
+        {
+            manager.UserTrophy = Trophy;
+            manager.UserLeague = League;
+            manager.UserLevel = Level;
+            manager.OpponentPlayers = players;
+        }
+        Runtime.Current.FindObjectsOfType<AudioManager>(true).FirstOrDefault()?.Attack();
+        manager?.ChangeOpp();
         if (hub != null && hub.isInitializing)
         {
             var tutorial = ComponentNamed(hub.Initalizer, "Initializer");
@@ -119,21 +122,26 @@ public sealed partial class BaseManager
         {
             if (row && row.GetComponent<MatchHistoryEntry>() is { } entry && entry.MatchUserName == username)
             {
-                if (!CallHub("ShowVisitNotification", NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!"))
-                    Notify(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
+                if (Hub is { } h) h.ShowVisitNotification(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
+                else Notify(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
                 return;
             }
         }
         var hub = Hub;
         if (hub?.AttackManager) hub!.AttackManager!.SetActive(true);
-        CallOn(hub?.AttackManager, "SelectiveAttack", username, Id);
+        Attacker(hub)?.SelectiveAttack(username, Id);
     }
+
+    /// <summary>The match controller on the hub's attack object, or none.</summary>
+    private static AttackManager? Attacker(GameManager? hub) =>
+        hub?.AttackManager && hub!.AttackManager!.GetComponent<AttackManager>() is { } m && m ? m : null;
 
     /// <summary>Shared error callback: log, the backend's message on the current mode's error panel, overlay off.</summary>
     public void OnApiError(BackendError error)
     {
         Log.Error(error.Report);
-        if (!CallHub("ShowErrorMsg", error.Message)) Notify(NotificationKinds.Error, "ERROR", error.Message);
+        if (Hub is { } hub) hub.ShowErrorMsg(error.Message);
+        else Notify(NotificationKinds.Error, "ERROR", error.Message);
         Show(ProcessingObj, false);
     }
 }

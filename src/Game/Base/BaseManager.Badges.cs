@@ -103,7 +103,7 @@ public sealed partial class BaseManager
         var services = FindComponent("GameServices");
         if (services != null) CallMethod(services, "UnlockAchievements", new object?[] { id, k });
         AchievementsReported.Add((id, k));
-        CallHub("ServerUpdate", 0);
+        Hub?.ServerUpdate(0);
     }
 
     /// <summary>Every (badge, level) reported to the game services in this run, newest last.</summary>

@@ -39,8 +39,8 @@ public sealed partial class BaseManager
     {
         var hub = Hub;
         if (!int.TryParse(type, NumberStyles.Integer, CultureInfo.InvariantCulture, out var t)) t = -1;
-        CallOn(GameManagerObj ? GameManagerObj : hub?.gameObject, "ChestCollectSound");
-        CallOn(hub?.ScreenSwipeManager, "UnlockEpicChestScreen", ScreenNumbers.Chests);
+        Fx()?.ChestCollectSound();
+        Pager()?.UnlockEpicChestScreen(ScreenNumbers.Chests);
         var chests = ComponentNamed(hub?.ChestManager, "ChestManager");
         SetMember(chests, "SelectedCard", null);
         Show(hub?.PodiumCam, true);

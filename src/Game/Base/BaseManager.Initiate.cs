@@ -57,8 +57,9 @@ public sealed partial class BaseManager
     {
         if (MainPanel)
         {
-            CallOn(MainPanel, "Initiate");
-            CallOn(MainPanel, "Initialize");
+            var panel = MainPanel!.GetComponent<Session.MainPanel>();
+            panel?.Initiate();
+            panel?.Initialize();
         }
         var cam = Hub?.OrthCam ?? OrthCam;
         if (cam && cam!.GetComponent<PinchZoom>() is { } zoom) zoom.enabled = false;
@@ -142,7 +143,17 @@ public sealed partial class BaseManager
 
     public void QuitGame() => Application.Quit();
 
-    private static void GoToScreen(int screen) => CallOn(Hub?.ScreenSwipeManager, "GoToScreen", screen);
+    private static void GoToScreen(int screen) => Pager()?.GoToScreen(screen);
+
+    private static ScreenSwipe? Pager() =>
+        Hub?.ScreenSwipeManager is { } go && go ? go.GetComponent<ScreenSwipe>() : null;
+
+    /// <summary>The button sounds on the hub's object (or the object the scene names for it).</summary>
+    private BtnFx? Fx()
+    {
+        var go = GameManagerObj ? GameManagerObj : Hub?.gameObject;
+        return go ? go!.GetComponent<BtnFx>() : null;
+    }
 
     public void Back()
     {
@@ -171,6 +182,7 @@ public sealed partial class BaseManager
     /// <summary>A toast through the session hub; logged when the hub cannot show one.</summary>
     private static void Notify(int kind, string title, string message)
     {
-        if (!CallHub("ShowNotification", kind, title, message)) Log.Info($"{title}: {message}");
+        if (Hub is { } hub) hub.ShowNotification(kind, title, message);
+        else Log.Info($"{title}: {message}");
     }
 }

@@ -98,7 +98,7 @@ public sealed partial class BaseManager
         Invoke(nameof(Deactivate), 4f);
         Log.Info("MAX_TROPHY: " + S(LeagueRules.UpperBound(n)));
         Log.Info("MIN_TROPHY: " + S(LeagueRules.LowerBound(n)));
-        CallHub("ServerUpdate", 0);
+        Hub?.ServerUpdate(0);
     }
 
     public void UnlockLevel() => Cloud("UnlockLvl", null, LvlUnlocked, OnApiError);
@@ -115,7 +115,7 @@ public sealed partial class BaseManager
         UpdateCurrency();
         CancelInvoke(nameof(Deactivate));
         Invoke(nameof(Deactivate), 4f);
-        CallHub("ServerUpdate", 0);
+        Hub?.ServerUpdate(0);
     }
 
     public void Deactivate()

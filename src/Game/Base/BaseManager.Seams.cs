@@ -1,13 +1,12 @@
-using System.Collections;
 using System.Reflection;
 using CoreIsles.Engine.Core;
-using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Base;
 
 /// <summary>
-/// Calls into the other screens' components by method and field name (as scene-bound events
-/// would), so this screen builds and runs whether or not those components exist yet.
+/// Calls into the screens whose components are not part of the build yet (the tutorial, the
+/// chest screen, the info panel, the game services) by method and field name, as scene-bound
+/// events would.
 /// </summary>
 public sealed partial class BaseManager
 {
@@ -22,10 +21,6 @@ public sealed partial class BaseManager
         Log.Warning($"{target.name}: no component answers {method}");
         return false;
     }
-
-    /// <summary>Calls a method of the session hub, which its other helpers fill in by topic.</summary>
-    public static bool CallHub(string method, params object?[] args) =>
-        GameManager.Instance is { } hub && hub && CallMethod(hub, method, args);
 
     private static bool CallMethod(object target, string method, object?[] args)
     {
@@ -78,21 +73,5 @@ public sealed partial class BaseManager
             Log.Exception(e, $"{target.GetType().Name}.{name}");
         }
         return false;
-    }
-
-    /// <summary>A value from a map keyed by int or by text, whichever the map uses.</summary>
-    public static object? Lookup(object? map, int key)
-    {
-        if (map is not IDictionary d) return null;
-        foreach (var k in new object[] { key, key.ToString(System.Globalization.CultureInfo.InvariantCulture) })
-        {
-            try
-            {
-                if (d.Contains(k)) return d[k];
-            }
-            catch (ArgumentException) { }
-            catch (InvalidCastException) { }
-        }
-        return null;
     }
 }

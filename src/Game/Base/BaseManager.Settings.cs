@@ -1,16 +1,19 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Game.Session;
+
 namespace CoreIsles.Game.Base;
 
 /// <summary>The display-name prompt of the settings panel, which the prompt component carries.</summary>
 public sealed partial class BaseManager
 {
-    public void ShowSetDisplayName() => ForwardToPrompt(nameof(ShowSetDisplayName));
+    public void ShowSetDisplayName() => Prompt(nameof(ShowSetDisplayName))?.ShowSetDisplayName();
 
-    public void SetDisplayName() => ForwardToPrompt(nameof(SetDisplayName));
+    public void SetDisplayName() => Prompt(nameof(SetDisplayName))?.SetDisplayName();
 
-    private static void ForwardToPrompt(string method)
+    private static DisplayNamePrompt? Prompt(string method)
     {
-        var prompt = FindComponent("DisplayNamePrompt");
-        if (prompt == null || !CallMethod(prompt, method, System.Array.Empty<object?>()))
-            CoreIsles.Engine.Core.Log.Warning($"Display-name prompt: nothing answers {method}");
+        var prompt = Runtime.Current.FindObjectsOfType<DisplayNamePrompt>(true).FirstOrDefault();
+        if (prompt == null) Log.Warning($"Display-name prompt: nothing answers {method}");
+        return prompt;
     }
 }

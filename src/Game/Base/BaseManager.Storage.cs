@@ -93,7 +93,7 @@ public sealed partial class BaseManager
         UpdateCurrency();
         Show(CollectedEfect, true);
         Show(CollectFx, true);
-        CallOn(GameManagerObj ? GameManagerObj : Hub?.gameObject, "DbCollectSound");
+        Fx()?.DbCollectSound();
         Invoke(nameof(StopEffect), 5f);
         ShowCollectedValue("+" + S(v));
     }

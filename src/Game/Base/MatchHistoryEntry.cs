@@ -96,7 +96,7 @@ public sealed class MatchHistoryEntry : Component
     public void Visit()
     {
         if (MatchUserName.Length == 0) return;
-        BaseManager.CallHub("GetVisitProfile", MatchUserName, MatchUserId);
+        if (GameManager.Instance is { } hub && hub) hub.GetVisitProfile(MatchUserName, MatchUserId);
     }
 
     /// <summary>The row's attack control: strike back at the attacker.</summary>

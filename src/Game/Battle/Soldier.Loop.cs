@@ -1,6 +1,7 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
 
 namespace CoreIsles.Game.Battle;
 
@@ -44,7 +45,7 @@ public sealed partial class Soldier
     public int StopDistance(GameObject target)
     {
         if (isMovingGuard) return attackrange + 20;
-        if (SoldierHooks.BuildingMinDist(target) is { } minDist) return attackrange + minDist;
+        if (target.GetComponent<Building>() is { } building && building) return attackrange + building.minDist;
         if (target.GetComponent<Soldier>() != null) return attackrange + 20;
         return attackrange;
     }

@@ -19,12 +19,7 @@ public sealed partial class GameManager
         GridSession.IsHome = () => isHome;
         GridSession.IsVisiting = () => isVisiting;
         GridSession.IsAttacking = () => isAttacking;
-        HealthHooks.ShakeCamera = () =>
-        {
-            // The camera shake is an operation of the attack side of the hub; it may not be built in.
-            var hub = Instance;
-            if (hub && MethodCache.Find(hub!.GetType(), "ShakeCamera") != null) hub.SendMessage("ShakeCamera");
-        };
+        HealthHooks.ShakeCamera = () => { if (Instance) Instance!.ShakeCamera(); };
     }
 
     /// <summary>Every 1 s: shows the network-error object of the current mode, or hides them all.</summary>

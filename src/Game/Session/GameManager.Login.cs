@@ -135,7 +135,7 @@ public sealed partial class GameManager
             Log.Info($"UserData {key}: {entry.Value}");
             if (key == "tourn") tourn = entry.Value;
         }
-        if (tourn == "1") SessionHooks.ShowTournamentWin?.Invoke();
+        if (tourn == "1" && Base.BaseManager.Instance) Base.BaseManager.Instance!.ShowTournamentWin();
 
         if (isInitializing)
         {

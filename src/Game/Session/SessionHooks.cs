@@ -25,7 +25,6 @@ public static class SessionHooks
 
     // Pager and home screen.
     public static Action<int>? GoToScreen;
-    public static Action? ShowTournamentWin;
     public static Action? ShowSetDisplayName;
 
     // Sign-in managers and push.
@@ -42,7 +41,7 @@ public static class SessionHooks
         LoadBase = null;
         HomeCanvas = null;
         GoToScreen = null;
-        ShowTournamentWin = ShowSetDisplayName = null;
+        ShowSetDisplayName = null;
         GameServicesInitiate = SocialInitiate = RegisterForPush = null;
     }
 }

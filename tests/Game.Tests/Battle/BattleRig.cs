@@ -5,8 +5,7 @@ using CoreIsles.Engine.Physics;
 using CoreIsles.Game.Battle;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
-namespace CoreIsles.Game.Tests.Battle
-{
+namespace CoreIsles.Game.Tests.Battle;
 
 /// <summary>Targets and bare units for the troop tests, and frame stepping.</summary>
 public static class BattleRig
@@ -27,7 +26,7 @@ public static class BattleRig
         var go = new GameObject(tag + "@" + at) { tag = tag };
         go.transform.position = at;
         go.AddComponent<SphereCollider>().radius = 1f;
-        if (building) go.AddComponent<Stand.Building>();
+        if (building) go.AddComponent<CoreIsles.Game.Base.Building>();
         var h = go.AddComponent<Health>();
         h.MaxHealth = h.CurrentHealth = hit;
         return h;
@@ -65,15 +64,5 @@ public static class BattleRig
             EngineInput.BeginFrame();
             Runtime.Current.Step(dt);
         }
-    }
-}
-}
-
-namespace CoreIsles.Game.Tests.Battle.Stand
-{
-    /// <summary>A building's stop margin, read by name as the unit reads the real one (kept apart from the game's own type).</summary>
-    public sealed class Building : Component
-    {
-        public int minDist = 20;
     }
 }

@@ -161,6 +161,6 @@ public static partial class HomeScreenBuilder
         Icon("AttackIcon", attack.transform, SwordIcon(), UiKit.Left, new Vector2(20f, 0f), 40f);
 
         UiKit.Button("EditBaseButton", page, "EDIT BASE", UiKit.BottomLeft, new Vector2(ColumnX, 12f), new Vector2(200f, 60f),
-            primary: false, onClick: () => BaseManager.CallHub("EditMode"));
+            primary: false, onClick: () => { if (GameManager.Instance is { } hub && hub) hub.EditMode(); });
     }
 }

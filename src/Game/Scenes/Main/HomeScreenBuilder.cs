@@ -41,7 +41,6 @@ public static partial class HomeScreenBuilder
         bm.OrthCam = gm.OrthCam;
         bm.MainPanel = gm.MainPanel;
         bm.GameManagerObj = ctx.Hub;
-        SessionHooks.ShowTournamentWin = () => { if (BaseManager.Instance) BaseManager.Instance!.ShowTournamentWin(); };
         ctx.Publish("HomeTopBar", bm.Username!.transform.parent!.gameObject);
     }
 
