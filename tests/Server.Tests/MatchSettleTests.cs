@@ -18,7 +18,7 @@ public class MatchSettleTests
         Assert.Equal("!!", MatchTestKit.Status(kit.Drop(1)));
         kit.View();
         kit.Start();
-        Assert.Equal("!!", MatchTestKit.Status(kit.Drop(3)));
+        Assert.Equal("!!", MatchTestKit.Status(kit.Drop(5)));
         Assert.Equal("!!", MatchTestKit.Status(kit.Drop(0)));
 
         var before = kit.Db();

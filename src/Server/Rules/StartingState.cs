@@ -4,7 +4,7 @@ namespace CoreIsles.Server.Rules;
 public static class StartingState
 {
     public const string Layout = BaseLayout.CoreOnly;
-    public const string Army = "1|2|4|0|0";
+    public const string Army = "1|2|3|0|0";
     public const string Chests = "0|0|0|0";
 
     public static readonly (string Code, int Amount)[] Balances = { ("MM", 2000), ("DB", 500), ("GM", 100) };
@@ -12,6 +12,6 @@ public static class StartingState
     /// <summary>Catalog version and item id of each starter item, all at level 1.</summary>
     public static readonly (string Version, string ItemId)[] Items =
     {
-        ("3", "1"), ("1", "1"), ("1", "5"), ("1", "2"), ("1", "3"), ("1", "8"), ("2", "1"), ("2", "2"), ("2", "4"),
+        ("3", "1"), ("1", "1"), ("1", "5"), ("1", "2"), ("1", "3"), ("1", "8"), ("2", "1"), ("2", "2"), ("2", "3"),
     };
 }
