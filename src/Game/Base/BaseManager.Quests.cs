@@ -29,23 +29,16 @@ public sealed partial class BaseManager
     }
 
     /// <summary>Copies the balances and quest counters the map holds; codes it lacks keep their value.</summary>
-    public static void CopyCounters(Dictionary<string, int> map)
+    public static void CopyCounters(Dictionary<string, int> map) => GameManager.StoreBalances(map, CounterCodes);
+
+    // The quest table's counters leave out the epic-chest trophy counter, which only a refresh brings.
+    private static readonly string[] CounterCodes =
     {
-        foreach (var (code, value) in map)
-        {
-            switch (code)
-            {
-                case "MM": GameManager.Coins = value; break;
-                case "DB": GameManager.DataBlocks = value; break;
-                case "GM": GameManager.Gems = value; break;
-                case "CH": GameManager.ChestReward = value; break;
-                case "EC": GameManager.EpicChestReward = value; break;
-                case "CR": GameManager.CoinReward = value; break;
-                case "GR": GameManager.GemReward = value; break;
-                case "DR": GameManager.DbReward = value; break;
-            }
-        }
-    }
+        CurrencyCodes.Coins, CurrencyCodes.DataBlocks, CurrencyCodes.Gems, CurrencyCodes.ChestReward,
+        CurrencyCodes.EpicChestReward, CurrencyCodes.CoinReward, CurrencyCodes.GemReward, CurrencyCodes.DbReward,
+    };
+
+    private static readonly string[] WalletCodes = { CurrencyCodes.Coins, CurrencyCodes.Gems, CurrencyCodes.DataBlocks };
 
     public void LoadQuestsPanel()
     {
@@ -115,12 +108,7 @@ public sealed partial class BaseManager
         if (word != null) Notify(NotificationKinds.Normal, "QUEST_REWARDS", "You just received " + S(g.Value) + word);
     }
 
-    private static void CopyBalances(Dictionary<string, int> balances)
-    {
-        if (balances.TryGetValue("MM", out var mm)) GameManager.Coins = mm;
-        if (balances.TryGetValue("GM", out var gm)) GameManager.Gems = gm;
-        if (balances.TryGetValue("DB", out var db)) GameManager.DataBlocks = db;
-    }
+    private static void CopyBalances(Dictionary<string, int> balances) => GameManager.StoreBalances(balances, WalletCodes);
 
     private void ChestPlaced(QuestReward answer)
     {

@@ -92,20 +92,37 @@ public sealed partial class GameManager
         UserInventory = answer.UserInventory;
         UserStatistics = answer.Stats;
 
-        foreach (var (code, value) in answer.UserCurrency)
+        StoreBalances(answer.UserCurrency, BalanceCodes);
+    }
+
+    /// <summary>Every code that has a balance field of its own.</summary>
+    public static readonly string[] BalanceCodes =
+    {
+        CurrencyCodes.Coins, CurrencyCodes.DataBlocks, CurrencyCodes.Gems,
+        CurrencyCodes.ChestReward, CurrencyCodes.EpicChestReward, CurrencyCodes.EpicChestTrophyReward,
+        CurrencyCodes.CoinReward, CurrencyCodes.GemReward, CurrencyCodes.DbReward,
+    };
+
+    /// <summary>Copies the balance of each listed code that the map holds; the others keep their value.</summary>
+    public static void StoreBalances(IReadOnlyDictionary<string, int> map, IEnumerable<string> codes)
+    {
+        foreach (var code in codes)
+            if (map.TryGetValue(code, out var value)) SetBalance(code, value);
+    }
+
+    private static void SetBalance(string code, int value)
+    {
+        switch (code)
         {
-            switch (code)
-            {
-                case CurrencyCodes.Coins: Coins = value; break;
-                case CurrencyCodes.DataBlocks: DataBlocks = value; break;
-                case CurrencyCodes.Gems: Gems = value; break;
-                case CurrencyCodes.ChestReward: ChestReward = value; break;
-                case CurrencyCodes.EpicChestReward: EpicChestReward = value; break;
-                case CurrencyCodes.EpicChestTrophyReward: EpicChestTrophyReward = value; break;
-                case CurrencyCodes.CoinReward: CoinReward = value; break;
-                case CurrencyCodes.GemReward: GemReward = value; break;
-                case CurrencyCodes.DbReward: DbReward = value; break;
-            }
+            case CurrencyCodes.Coins: Coins = value; break;
+            case CurrencyCodes.DataBlocks: DataBlocks = value; break;
+            case CurrencyCodes.Gems: Gems = value; break;
+            case CurrencyCodes.ChestReward: ChestReward = value; break;
+            case CurrencyCodes.EpicChestReward: EpicChestReward = value; break;
+            case CurrencyCodes.EpicChestTrophyReward: EpicChestTrophyReward = value; break;
+            case CurrencyCodes.CoinReward: CoinReward = value; break;
+            case CurrencyCodes.GemReward: GemReward = value; break;
+            case CurrencyCodes.DbReward: DbReward = value; break;
         }
     }
 
