@@ -4,7 +4,7 @@ namespace CoreIsles.Game.Battle;
 
 public sealed partial class AttackManager
 {
-    /// <summary>The "AttackUser" answer (the same shape as "GetMatchInfo").</summary>
+    /// <summary>The "GetMatchInfo" and "AttackUser" answer.</summary>
     public sealed class AttackBase
     {
         public string Status = "";

@@ -13,20 +13,6 @@ public sealed partial class GameManager
 {
     public const int ReportLimit = 100;
 
-    /// <summary>The "GetMatchInfo" answer.</summary>
-    public sealed class AttackBase
-    {
-        public string Status = "";
-        public string PlayerId = "";
-        public string PlayerName = "";
-        public List<InventoryItem> PlayerInventory = new();
-        public string BaseData = "";
-        public string Army = "";
-        public int BaseCost;
-        public int TrophyWins;
-        public int TrophyLoss;
-    }
-
     /// <summary>The "VisitUser" answer; a missing currency map stays absent.</summary>
     public sealed class VisitBase
     {
@@ -104,7 +90,7 @@ public sealed partial class GameManager
     public void OnMatchInfo(CloudCallResult result)
     {
         FadeScreen(1);
-        var answer = result.Read<AttackBase>();
+        var answer = result.Read<AttackManager.AttackBase>();
         if (answer.Status == StatusCodes.Ok)
         {
             AttackPlayerId = answer.PlayerId;
