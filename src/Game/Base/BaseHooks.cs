@@ -13,7 +13,7 @@ public static class BaseHooks
     public static Action? UpdateCurrency;
 
     /// <summary>A home toast: kind, title, sentence (<c>GameManager::ShowNotification</c>).</summary>
-    public static Action<int, string, string>? ShowNotification;
+    public static Action<int, string, string>? ShowNotification = HubNotification;
 
     /// <summary>The signed-in player's core item (<c>Loader</c> <c>UserCoreData</c>).</summary>
     public static Func<InventoryItem?> UserCoreData = () => null;
@@ -21,10 +21,15 @@ public static class BaseHooks
     /// <summary>The "lvl" of the signed-in player's core; 0 when there is none or it does not read.</summary>
     public static int PlayerCoreLevel() => ItemNumbers.Int(UserCoreData(), "lvl");
 
+    private static void HubNotification(int kind, string title, string message)
+    {
+        if (Session.GameManager.Instance is { } hub && hub) hub.ShowNotification(kind, title, message);
+    }
+
     public static void Reset()
     {
         UpdateCurrency = null;
-        ShowNotification = null;
+        ShowNotification = HubNotification;
         UserCoreData = () => null;
     }
 }
