@@ -22,6 +22,8 @@ public abstract class HubFixture : IDisposable
     protected readonly GameManager Hub;
     protected readonly List<string> Calls = new();
 
+    protected string DatabasePath => Path.Combine(folder, "hub.db");
+
     protected HubFixture()
     {
         Runtime.Reset();

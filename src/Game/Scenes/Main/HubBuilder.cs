@@ -157,7 +157,9 @@ public static class HubBuilder
         var row = UiKit.Rect("Buttons", parts.Card.transform, UiKit.Bottom, new Vector2(0f, UiKit.Margin), new Vector2(460f, 56f));
         UiKit.Button("ReportCancelButton", row.transform, "CANCEL", UiKit.Left, Vector2.Zero, new Vector2(200f, 56f),
             primary: false, onClick: () => parts.Root.SetActive(false));
-        UiKit.Button("ReportSendButton", row.transform, "REPORT", UiKit.Right, Vector2.Zero, new Vector2(200f, 56f));
+        UiKit.Button("ReportSendButton", row.transform, "REPORT", UiKit.Right, Vector2.Zero, new Vector2(200f, 56f),
+            onClick: gm.ReportPlayer);
+        input.onValueChanged.AddListener(_ => gm.ReportCount());
         gm.ReportWindow = parts.Root;
         gm.ReportCommentInput = input.gameObject;
         gm.ReportCommentCount = count.gameObject;
