@@ -19,6 +19,8 @@ public static class AttackResultBuilder
         foreach (var verdict in m.MatchResultTypesPanels) verdict.SetActive(false);
         for (var i = 0; i < 3; i++)
         {
+            // The empty slot under each star, so a result with fewer stars still shows all three places.
+            UiKit.Label("StarSlot" + i, body, "★", 56, Palette.Slate, UiKit.Top, new Vector2((i - 1) * 80, -64), new Vector2(72, 64), bold: true);
             var star = UiKit.Label("Star" + i, body, "★", 56, Palette.Coins, UiKit.Top, new Vector2((i - 1) * 80, -64), new Vector2(72, 64), bold: true).gameObject;
             star.SetActive(false);
             m.DamageStars.Add(star);

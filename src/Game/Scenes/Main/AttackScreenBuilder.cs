@@ -43,9 +43,11 @@ public static class AttackScreenBuilder
     {
         var bar = UiKit.Block("TopBar", root, UiKit.Top, Vector2.Zero, new Vector2(1280, 88), Palette.Navy).gameObject;
         m.Username = UiKit.Label("Username", bar.transform, "", Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(24, -8), new Vector2(260, 32), TextAnchor.MiddleLeft, true);
-        m.UserTrophyCount = UiKit.Label("UserTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopLeft, new Vector2(24, -44), new Vector2(160, 28), TextAnchor.MiddleLeft);
+        TrophyIcon(bar.transform, UiKit.TopLeft, new Vector2(24, -46));
+        m.UserTrophyCount = UiKit.Label("UserTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopLeft, new Vector2(54, -44), new Vector2(160, 28), TextAnchor.MiddleLeft, true);
         m.OpponentUsername = UiKit.Label("OpponentUsername", bar.transform, "", Palette.Body, Palette.Text, UiKit.TopRight, new Vector2(-24, -8), new Vector2(260, 32), TextAnchor.MiddleRight, true);
-        m.OpponentTrophyCount = UiKit.Label("OpponentTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopRight, new Vector2(-24, -44), new Vector2(160, 28), TextAnchor.MiddleRight);
+        TrophyIcon(bar.transform, UiKit.TopRight, new Vector2(-24, -46));
+        m.OpponentTrophyCount = UiKit.Label("OpponentTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopRight, new Vector2(-54, -44), new Vector2(160, 28), TextAnchor.MiddleRight, true);
         m.WinTrophyCountText = UiKit.Label("WinTrophyCountText", bar.transform, "+0", Palette.Small, Palette.Good, UiKit.TopRight, new Vector2(-300, -12), new Vector2(80, 28));
         m.DefeatTrophyCountText = UiKit.Label("DefeatTrophyCountText", bar.transform, "-0", Palette.Small, Palette.Bad, UiKit.TopRight, new Vector2(-300, -46), new Vector2(80, 28));
         m.OppCountText = UiKit.Label("OppCountText", bar.transform, "", Palette.Small, Palette.Neutral, UiKit.Top, new Vector2(0, -8), new Vector2(120, 24));
@@ -54,13 +56,25 @@ public static class AttackScreenBuilder
         m.MatchAttackTimerText.SetActive(false);
     }
 
+    private static void TrophyIcon(Transform parent, Vector2 anchor, Vector2 position)
+    {
+        var go = UiKit.Rect("TrophyIcon", parent, anchor, position, new Vector2(26, 26));
+        var image = UiKit.Image(go, Color.white, raycastTarget: false);
+        image.sprite = HomeScreenBuilder.TrophyIcon();
+        image.preserveAspect = true;
+    }
+
     private static void MatchWidgets(AttackManager m, Transform root)
     {
+        // Dark cards under the bars and the loot, so they read over grass, sand or sea.
+        UiKit.Block("BarsBack", root, UiKit.TopLeft, new Vector2(12, -94), new Vector2(362, 68), Palette.Navy.WithAlpha(0.8f), 12f);
+        UiKit.Block("LootBack", root, UiKit.TopRight, new Vector2(-12, -94), new Vector2(224, 60), Palette.Navy.WithAlpha(0.8f), 12f);
         m.DamageAmountBar = UiKit.Bar("DamageAmountBar", root, UiKit.TopLeft, new Vector2(24, -100), new Vector2(260, 22), Palette.Bad);
         m.DamageAmountText = UiKit.Label("DamageAmountText", root, "0%", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(292, -98), new Vector2(70, 26), TextAnchor.MiddleLeft, true);
         m.UsedDbBar = UiKit.Bar("UsedDbBar", root, UiKit.TopLeft, new Vector2(24, -132), new Vector2(260, 22), Palette.DataBlocks);
         m.UsedDbCounterText = UiKit.Label("UsedDbCounterText", root, "0", Palette.Small, Palette.DataBlocks, UiKit.TopLeft, new Vector2(292, -130), new Vector2(70, 26), TextAnchor.MiddleLeft);
-        m.LootDbCounterText = UiKit.Label("LootDbCounterText", root, "0", Palette.Body, Palette.DataBlocks, UiKit.TopRight, new Vector2(-24, -100), new Vector2(200, 30), TextAnchor.MiddleRight, true);
+        UiKit.Label("LootCaption", root, "AVAILABLE LOOT", Palette.Small, Palette.Neutral, UiKit.TopRight, new Vector2(-24, -96), new Vector2(200, 22), TextAnchor.MiddleRight, true);
+        m.LootDbCounterText = UiKit.Label("LootDbCounterText", root, "0", Palette.Body, Palette.DataBlocks, UiKit.TopRight, new Vector2(-24, -118), new Vector2(200, 30), TextAnchor.MiddleRight, true);
 
         m.ExitMatchButton = UiKit.Button("ExitMatchButton", root, "END", UiKit.BottomLeft, new Vector2(24, 24), new Vector2(120, 56), primary: false, onClick: () => m.ExitMatch());
         m.ExitMatchButton.interactable = false;
@@ -101,7 +115,8 @@ public static class AttackScreenBuilder
         var controls = UiKit.Rect("OpponentControls", root, UiKit.Right, new Vector2(-24, 0), new Vector2(170, 200));
         var next = UiKit.Button("NextMatchButton", controls.transform, "NEXT", UiKit.Center, new Vector2(0, 40), new Vector2(170, 56), onClick: () => m.ChangeOpp());
         m.NextMatchButton = next.gameObject;
-        m.NextAttackDbCostText = UiKit.Label("NextAttackDbCostText", next.transform, "", Palette.Small, Palette.DarkText, UiKit.Bottom, new Vector2(0, -26), new Vector2(170, 24));
+        UiKit.Block("CostBack", next.transform, UiKit.Bottom, new Vector2(0, -30), new Vector2(120, 26), Palette.Navy.WithAlpha(0.85f), 13f);
+        m.NextAttackDbCostText = UiKit.Label("NextAttackDbCostText", next.transform, "", Palette.Small, Palette.DataBlocks, UiKit.Bottom, new Vector2(0, -28), new Vector2(170, 24), bold: true);
         m.CancelMatchButton = UiKit.Button("CancelMatchButton", controls.transform, "CANCEL", UiKit.Center, new Vector2(0, -40), new Vector2(170, 56), primary: false, onClick: () => m.CancelMatch()).gameObject;
         var gate = root.gameObject.AddComponent<AttackControlsGate>();
         gate.Manager = m;
@@ -120,6 +135,7 @@ public static class AttackScreenBuilder
         }
         m.DropTroopCardTemplate = new Template("DropCard", () => DropCardBuilder.Make());
         m.TroopTemplates = TroopCatalog.List();
+        if (m.ChestSprites.Count == 0) m.ChestSprites.AddRange(Art.GameArt.Chests);
     }
 
     private static void Advert(MainSceneContext ctx)

@@ -20,9 +20,11 @@ namespace CoreIsles.Game.Scenes.Main;
 /// </summary>
 public static class BaseBuilder
 {
-    public static readonly Vector3 BaseCameraPosition = new(-70f, 150f, -70f);
+    // Home, edit and attack all hold the camera at (100, 150, 100); it looks down at the middle of
+    // the base from there, steep enough that the whole island fits between the top bar and the cards.
+    public static readonly Vector3 BaseCameraPosition = new(100f, 150f, 100f);
     public static readonly Vector3 BaseCameraTarget = new(195f, 0f, 195f);
-    public const float BaseCameraSize = 110f;
+    public const float BaseCameraSize = 125f;
 
     public static void Build(MainSceneContext ctx)
     {
@@ -100,7 +102,8 @@ public static class BaseBuilder
         grid.DropPlane = drop;
 
         var screen = new GameObject("DisplayScreen", null, world);
-        screen.transform.position = new Vector3(195f, 60f, 330f);
+        // High over the back of the base: at the top centre of the view, clear of the bars and the loot.
+        screen.transform.position = new Vector3(247f, 60f, 247f);
         var text = screen.AddComponent<TextMesh>();
         text.fontSize = 50;
         text.characterSize = 4f;

@@ -17,6 +17,8 @@ public static class DisplayNameBuilder
     {
         var canvas = ctx.Objects.TryGetValue("OverlayCanvas", out var overlay) ? overlay : OwnCanvas(ctx);
         var root = UiKit.Fill("DisplayNamePrompt", canvas.transform);
+        // Under the overlay's error panels, toasts and connection banner, which must stay readable over the prompt.
+        root.transform.SetSiblingIndex(0);
         // Built shown so every piece wakes; hidden until the prompt opens.
         var parts = UiKit.Panel("SetUserNamePanel", root.transform, "CHOOSE YOUR NAME", CardSize, active: true);
         var body = parts.Body.transform;

@@ -112,5 +112,19 @@ public static partial class HomeScreenBuilder
         if (gm.AvatarSprites.Count == 0) for (var i = 0; i < 8; i++) gm.AvatarSprites.Add(Avatar(i));
         if (gm.ArenaArts.Count == 0) for (var i = 0; i < 10; i++) gm.ArenaArts.Add(Arena(i));
         if (gm.AchievementSprites.Count == 0) for (var i = 1; i <= 6; i++) gm.AchievementSprites.Add(BadgeArt(i));
+        // Card, troop and chest art for the progress panel, the battle log and the drop cards.
+        FillIfEmpty(gm.BuildSprites, Art.GameArt.Buildings);
+        FillIfEmpty(gm.TroopSprites, Art.GameArt.Troops);
+        FillIfEmpty(gm.GuardSprites, Art.GameArt.Guards);
+        FillIfEmpty(gm.ChestSprites, Art.GameArt.Chests);
+        FillIfEmpty(gm.CurrencySprites, Art.GameArt.Currencies);
+        FillIfEmpty(gm.BaseSprites, Art.GameArt.Bases);
+        FillIfEmpty(gm.BaseObjsSprite, Art.GameArt.BaseObjects);
+        FillIfEmpty(gm.Flags, Art.GameArt.Flags);
+    }
+
+    private static void FillIfEmpty(List<Sprite> target, List<Sprite> source)
+    {
+        if (target.Count == 0) target.AddRange(source);
     }
 }

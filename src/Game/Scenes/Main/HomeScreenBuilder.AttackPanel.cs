@@ -48,9 +48,9 @@ public static partial class HomeScreenBuilder
         var cost = UiKit.Rect("AttackCost", parts.Card.transform, UiKit.BottomLeft, new Vector2(UiKit.Margin, UiKit.Margin), new Vector2(220f, 60f));
         Icon("DataIcon", cost.transform, DataIcon(), UiKit.Left, Vector2.Zero, 36f);
         bm.AttackPanelDbAttackCostText = UiKit.Label("AttackPanelDbAttackCostText", cost.transform, "0", Palette.Body, Palette.DataBlocks,
-            UiKit.Left, new Vector2(44f, 0f), new Vector2(80f, 40f), TextAnchor.MiddleLeft, bold: true);
-        UiKit.Label("CostCaption", cost.transform, "per view", Palette.Small, Palette.Neutral, UiKit.Left, new Vector2(124f, 0f),
-            new Vector2(96f, 40f), TextAnchor.MiddleLeft);
+            UiKit.Left, new Vector2(44f, 9f), new Vector2(120f, 30f), TextAnchor.MiddleLeft, bold: true);
+        UiKit.Label("CostCaption", cost.transform, "per view", Palette.Small, Palette.Neutral, UiKit.Left, new Vector2(44f, -15f),
+            new Vector2(120f, 22f), TextAnchor.MiddleLeft);
         UiKit.Button("CloseAttackPanel", parts.Card.transform, "CLOSE", UiKit.Bottom, new Vector2(140f, UiKit.Margin), new Vector2(180f, 60f),
             primary: false, onClick: () => { parts.Root.SetActive(false); bm.CloseAttackPanel(); });
     }

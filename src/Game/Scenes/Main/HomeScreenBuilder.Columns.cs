@@ -122,6 +122,9 @@ public static partial class HomeScreenBuilder
         bm.ChestSlider = UiKit.ProgressSlider("ChestSlider", chests.transform, UiKit.TopLeft, new Vector2(164f, -50f), new Vector2(110f, 14f), Palette.Amber);
         var badge = UiKit.Block("ChestNotification", chests.transform, UiKit.TopLeft, new Vector2(52f, -8f), new Vector2(26f, 26f), Palette.Bad, 13f);
         bm.ChestCountNotification = UiKit.FillLabel("ChestCountNotification", badge.transform, "0", Palette.Small, Palette.Text, bold: true);
+        var zero = badge.gameObject.AddComponent<ZeroBadge>();
+        zero.Background = badge;
+        zero.Count = bm.ChestCountNotification;
         Tappable(chests, bm.ShowChests);
 
         var epic = Card("EpicChestCard", page, UiKit.TopRight, new Vector2(x, ColumnTop - 242f), new Vector2(ColumnWidth, 112f));

@@ -10,20 +10,19 @@ namespace CoreIsles.Game.Scenes.Main;
 
 public static partial class HomeScreenBuilder
 {
-    private static void BuildLeaguePanel(BaseManager bm, Transform canvas)
+    private static void BuildLeaguePanel(BaseManager bm, Session.GameManager gm, Transform canvas)
     {
         var parts = UiKit.Panel("LeaguePanel", canvas, "LEAGUES", new Vector2(1060f, 480f));
         bm.LeagueLadderPanel = parts.Root;
         bm.LeaguePanelSprites.Add(Paint("LeagueCurrent", 64, c => c.FillRoundedRect(0, 0, 64, 64, 12, Palette.Amber).FillRoundedRect(4, 4, 56, 56, 9, Palette.Navy)));
         bm.LeaguePanelSprites.Add(Paint("LeagueOther", 64, c => c.FillRoundedRect(0, 0, 64, 64, 12, Palette.Navy)));
-        var gm = Session.GameManager.Instance;
         for (var i = 0; i < bm.LeagueNames.Length; i++)
         {
             var card = UiKit.Rect("League" + i, parts.Body.transform, UiKit.TopLeft, new Vector2(i * 202f, 0f), new Vector2(186f, 300f));
             var image = UiKit.Image(card, Color.white, UiKit.Radius, raycastTarget: false);
             image.sprite = bm.LeaguePanelSprites[1];
             bm.LeaguePanels.Add(image);
-            if (gm != null && i < gm.LeagueSprites.Count) Icon("Shield", card.transform, gm.LeagueSprites[i], UiKit.Top, new Vector2(0f, -40f), 96f);
+            if (i < gm.LeagueSprites.Count) Icon("Shield", card.transform, gm.LeagueSprites[i], UiKit.Top, new Vector2(0f, -40f), 96f);
             UiKit.Label("Name", card.transform, bm.LeagueNames[i].ToUpperInvariant(), Palette.Body, Palette.Text, UiKit.Top,
                 new Vector2(0f, -144f), new Vector2(170f, 32f), bold: true);
             UiKit.Label("Band", card.transform, LeagueRules.LowerBound(i) + 1 + "+", Palette.Small, Palette.Neutral, UiKit.Top,

@@ -26,14 +26,16 @@ public static partial class HomeScreenBuilder
         Tappable(avatarFrame.gameObject, () => bm.ShowProfile());
 
         bm.Username = Number("Username", bar.transform, "", Palette.Body, new Vector2(102f, -8f), new Vector2(230f, 32f));
-        bm.LinkIdText = Small("LinkIdText", bar.transform, "", new Vector2(102f, -38f), new Vector2(230f, 22f));
+        // The link id is long ("[!]:// LINK #" and the backend id): room up to the trophies, regular weight.
+        bm.LinkIdText = Small("LinkIdText", bar.transform, "", new Vector2(102f, -38f), new Vector2(356f, 22f));
+        bm.LinkIdText.fontStyle = FontStyle.Normal;
 
         var level = UiKit.Block("LevelBadge", bar.transform, UiKit.TopLeft, new Vector2(100f, -60f), new Vector2(30f, 30f), Palette.Good, 15f);
         bm.LevelText = UiKit.FillLabel("LevelText", level.transform, "1", Palette.Small, Palette.DarkText, bold: true);
         bm.UserXpBar = UiKit.Bar("UserXpBar", bar.transform, UiKit.TopLeft, new Vector2(136f, -67f), new Vector2(190f, 16f), Palette.Good);
 
-        Icon("TrophyIcon", bar.transform, TrophyIcon(), UiKit.TopLeft, new Vector2(344f, -22f), 48f);
-        bm.TrophyCount = Number("TrophyCount", bar.transform, "0", Palette.Title, new Vector2(396f, -26f), new Vector2(130f, 40f), Palette.Coins);
+        Icon("TrophyIcon", bar.transform, TrophyIcon(), UiKit.TopLeft, new Vector2(470f, -22f), 48f);
+        bm.TrophyCount = Number("TrophyCount", bar.transform, "0", Palette.Title, new Vector2(522f, -26f), new Vector2(130f, 40f), Palette.Coins);
 
         // Balances: 0 coins, 1 gems, 2 data blocks; "+" opens the shop.
         bm.CurrencyTexts[1] = Pill("Gems", bar.transform, GemIcon(), Palette.Gems, -16f, bm.AddCurrency);

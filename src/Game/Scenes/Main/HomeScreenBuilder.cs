@@ -32,7 +32,7 @@ public static partial class HomeScreenBuilder
         BuildBottomButtons(bm, page.transform);
         BuildEffects(bm, canvas.transform);
         BuildAttackPanel(bm, canvas.transform);
-        BuildLeaguePanel(bm, canvas.transform);
+        BuildLeaguePanel(bm, gm, canvas.transform);
         BuildProgressPanel(bm, canvas.transform);
         BuildUpgradePanels(bm, canvas.transform);
         BuildSmallPanels(bm, canvas.transform);

@@ -106,6 +106,11 @@ public static class PagerBuilder
         rt.offsetMin = new Vector2(104f, 96f);
         rt.offsetMax = new Vector2(-104f, -TopBarHeight - 96f);
         UiKit.Image(card, Palette.Panel, UiKit.Radius, raycastTarget: false);
+        // Says what the empty card is until the screen's own builder fills it (and removes this).
+        UiKit.Label("Placeholder", card.transform, "COMING SOON", Palette.Title, Palette.Neutral, UiKit.Center, new Vector2(0f, 18f),
+            new Vector2(600f, 44f), bold: true);
+        UiKit.Label("PlaceholderHint", card.transform, "This screen opens in a later update.", Palette.Body, Palette.Neutral,
+            UiKit.Center, new Vector2(0f, -26f), new Vector2(700f, 36f));
     }
 
     private static GameObject BuildPagination(Transform canvas, out Button previous, out Button next)
