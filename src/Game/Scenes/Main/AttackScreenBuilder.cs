@@ -113,11 +113,11 @@ public static class AttackScreenBuilder
 
         // Above the busy overlay, so a refused view can still be left; out of reach once a match runs.
         var controls = UiKit.Rect("OpponentControls", root, UiKit.Right, new Vector2(-24, 0), new Vector2(170, 200));
-        var next = UiKit.Button("NextMatchButton", controls.transform, "NEXT", UiKit.Center, new Vector2(0, 40), new Vector2(170, 56), onClick: () => m.ChangeOpp());
+        var next = UiKit.Button("NextMatchButton", controls.transform, "NEXT", UiKit.Center, new Vector2(0, 48), new Vector2(170, 56), onClick: () => m.ChangeOpp());
         m.NextMatchButton = next.gameObject;
         UiKit.Block("CostBack", next.transform, UiKit.Bottom, new Vector2(0, -30), new Vector2(120, 26), Palette.Navy.WithAlpha(0.85f), 13f);
         m.NextAttackDbCostText = UiKit.Label("NextAttackDbCostText", next.transform, "", Palette.Small, Palette.DataBlocks, UiKit.Bottom, new Vector2(0, -28), new Vector2(170, 24), bold: true);
-        m.CancelMatchButton = UiKit.Button("CancelMatchButton", controls.transform, "CANCEL", UiKit.Center, new Vector2(0, -40), new Vector2(170, 56), primary: false, onClick: () => m.CancelMatch()).gameObject;
+        m.CancelMatchButton = UiKit.Button("CancelMatchButton", controls.transform, "CANCEL", UiKit.Center, new Vector2(0, -48), new Vector2(170, 56), primary: false, onClick: () => m.CancelMatch()).gameObject;
         var gate = root.gameObject.AddComponent<AttackControlsGate>();
         gate.Manager = m;
         gate.Controls = controls;

@@ -103,7 +103,7 @@ public static class BaseBuilder
 
         var screen = new GameObject("DisplayScreen", null, world);
         // High over the back of the base: at the top centre of the view, clear of the bars and the loot.
-        screen.transform.position = new Vector3(247f, 60f, 247f);
+        screen.transform.position = new Vector3(226f, 60f, 226f);
         var text = screen.AddComponent<TextMesh>();
         text.fontSize = 50;
         text.characterSize = 4f;

@@ -11,7 +11,7 @@ namespace CoreIsles.Game.Scenes.Main;
 /// </summary>
 public static class DisplayNameBuilder
 {
-    private static readonly Vector2 CardSize = new(600f, 360f);
+    private static readonly Vector2 CardSize = new(600f, 310f);
 
     public static void Build(MainSceneContext ctx)
     {

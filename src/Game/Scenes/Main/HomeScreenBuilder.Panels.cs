@@ -14,8 +14,11 @@ public static partial class HomeScreenBuilder
     {
         var parts = UiKit.Panel("LeaguePanel", canvas, "LEAGUES", new Vector2(1060f, 480f));
         bm.LeagueLadderPanel = parts.Root;
-        bm.LeaguePanelSprites.Add(Paint("LeagueCurrent", 64, c => c.FillRoundedRect(0, 0, 64, 64, 12, Palette.Amber).FillRoundedRect(4, 4, 56, 56, 9, Palette.Navy)));
-        bm.LeaguePanelSprites.Add(Paint("LeagueOther", 64, c => c.FillRoundedRect(0, 0, 64, 64, 12, Palette.Navy)));
+        // Painted at the card's own size, so the frame keeps its thickness and corners.
+        bm.LeaguePanelSprites.Add(new SpriteCanvas(186, 300).Clear(Color.clear).FillRoundedRect(0, 0, 186, 300, 16, Palette.Amber)
+            .FillRoundedRect(5, 5, 176, 290, 12, Palette.Navy).ToSprite("LeagueCurrent"));
+        bm.LeaguePanelSprites.Add(new SpriteCanvas(186, 300).Clear(Color.clear).FillRoundedRect(0, 0, 186, 300, 16, Palette.Navy)
+            .ToSprite("LeagueOther"));
         for (var i = 0; i < bm.LeagueNames.Length; i++)
         {
             var card = UiKit.Rect("League" + i, parts.Body.transform, UiKit.TopLeft, new Vector2(i * 202f, 0f), new Vector2(186f, 300f));
