@@ -99,6 +99,13 @@ public sealed class MatchHistoryEntry : Component
         if (GameManager.Instance is { } hub && hub) hub.GetVisitProfile(MatchUserName, MatchUserId);
     }
 
+    /// <summary>The row's report control: the session hub's report window for the opponent.</summary>
+    public void Report()
+    {
+        if (MatchUserId.Length == 0) return;
+        if (GameManager.Instance is { } hub && hub) hub.Report(MatchUserId);
+    }
+
     /// <summary>The row's attack control: strike back at the attacker.</summary>
     public void Attack()
     {

@@ -158,6 +158,7 @@ public sealed partial class AttackManager
             if (!soldier) return Refuse(go, troop, "Soldier");
             soldier!.Data = troop;
             soldier.GuardMode = false;
+            soldier.isDroppedTroop = true;
             soldier.Initiate();
             SpawnedTroops.Add(go);
             totaltroopscalled++;

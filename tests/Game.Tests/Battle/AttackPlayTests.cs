@@ -49,6 +49,24 @@ public class AttackPlayTests
     }
 
     [Fact]
+    public void ADroppedTroopCountsOnTheFieldUntilItDies()
+    {
+        var rig = new AttackRig();
+        rig.Running(100);
+        rig.Manager.TroopTemplates = CoreIsles.Game.Scenes.Templates.Troops.TroopTemplates.List();
+        rig.Answers["DropTroop"] = _ => """{"Status":"OK","TroopData":{"ItemId":"1","ItemClass":"A","CatalogVersion":"2","CustomData":{"hit":"100","dam":"600","range":"10","lvl":"1","cost":"20"}}}""";
+        rig.Manager.selectedTroopId = 1;
+        rig.Manager.isDropping = true;
+        rig.Manager.DropTroop();
+        rig.Frames(2);
+        Assert.Equal(1, rig.Manager.TroopCount);
+        var unit = Assert.Single(rig.Manager.SpawnedTroops);
+        unit.GetComponentInChildren<Health>()!.Damage(1000f);
+        rig.Frames(12);
+        Assert.Equal(0, rig.Manager.TroopCount);
+    }
+
+    [Fact]
     public void TheTroopCountNeverGoesBelowZero()
     {
         var rig = new AttackRig();

@@ -55,6 +55,13 @@ public static partial class HomeScreenBuilder
             primary: false, onClick: () => { parts.Root.SetActive(false); bm.CloseAttackPanel(); });
     }
 
+    private static GameObject RowButton(string name, Transform row, string label, bool primary, Vector2 anchor, float y, float height, Action onClick)
+    {
+        var button = UiKit.Button(name, row, label, anchor, new Vector2(-8f, y), new Vector2(76f, height), primary, onClick);
+        button.GetComponentInChildren<Text>(true)!.fontSize = Palette.Small - 4;
+        return button.gameObject;
+    }
+
     private static (GameObject Parent, GameObject Empty) HistoryColumn(string name, Transform body, string title, string empty, float x)
     {
         var column = UiKit.Rect(name, body, UiKit.TopLeft, new Vector2(x, -104f), new Vector2(488f, 300f));
@@ -102,16 +109,18 @@ public static partial class HomeScreenBuilder
         Icon("TrophyIcon", row.transform, TrophyIcon(), UiKit.TopLeft, new Vector2(326f, -10f), 24f);
         entry.TrophyResultText = Number("TrophyResultText", row.transform, "0", Palette.Body, new Vector2(350f, -8f), new Vector2(40f, 30f),
             Palette.Neutral, TextAnchor.MiddleLeft);
-        var visit = UiKit.Button("VisitButton", row.transform, "VISIT", UiKit.Right, new Vector2(-8f, 0f), new Vector2(76f, 44f),
-            primary: false, onClick: entry.Visit);
-        visit.GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;
-        var attack = UiKit.Button("AttackButton", row.transform, "ATTACK", UiKit.Right, new Vector2(-8f, 0f), new Vector2(76f, 44f),
-            onClick: entry.Attack);
-        attack.GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;
-        entry.VisitButton = visit.gameObject;
-        entry.AttackButton = attack.gameObject;
-        visit.gameObject.SetActive(false);
-        attack.gameObject.SetActive(false);
+        // The row's controls stand at its right end: the visit or attack action over the report.
+        var attack = RowButton("AttackButton", row.transform, "ATTACK", true, UiKit.TopRight, -6f, 32f, entry.Attack);
+        entry.AttackButton = attack;
+        attack.SetActive(false);
+        // Visits need the visit screen; without it the road would leave the player on the visited base.
+        if (typeof(BaseManager).Assembly.GetType("CoreIsles.Game.Social.VisitManager") != null)
+        {
+            var visit = RowButton("VisitButton", row.transform, "VISIT", false, UiKit.TopRight, -6f, 32f, entry.Visit);
+            entry.VisitButton = visit;
+            visit.SetActive(false);
+        }
+        RowButton("ReportButton", row.transform, "REPORT", false, UiKit.BottomRight, 6f, 28f, entry.Report);
         // The player card of the social screens rides on the row when that screen is in the build.
         if (typeof(BaseManager).Assembly.GetType("CoreIsles.Game.Social.ProfileViewer") is { } viewer) row.AddComponent(viewer);
         return row;
