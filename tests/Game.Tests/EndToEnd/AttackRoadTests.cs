@@ -149,6 +149,8 @@ public sealed class AttackRoadTests : IDisposable
         Assert.True(manager.SpawnedTroops.All(t => t.GetComponentInChildren<Soldier>() is { } s && s.TroopId == card.TroopId));
         var spent = manager.TotalDbUsed;
         Assert.True(spent > 0);
+        host.Step();
+        Assert.Equal($"{manager.TroopCount}/{AttackManager.MaxTroops}", ButtonNamed("TroopsCountButton").GetComponentInChildren<CoreIsles.Engine.UI.Text>()!.text);
 
         // The match runs to its end (time or a destroyed base) and is settled once.
         RunUntil(() => manager.MatchResultPanel!.activeSelf, 75f, "the result screen");

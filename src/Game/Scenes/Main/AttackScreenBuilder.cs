@@ -80,7 +80,7 @@ public static class AttackScreenBuilder
         m.ExitMatchButton.interactable = false;
         m.TroopsCountButton = UiKit.Button("TroopsCountButton", root, "0/5", UiKit.BottomRight, new Vector2(-24, 24), new Vector2(120, 56), primary: false, onClick: () => m.ShowTroopDrop());
         m.TroopsCountButton.interactable = false;
-        m.TroopCountText = m.TroopsCountButton.GetComponentInChildren<Text>();
+        m.TroopCountText = m.TroopsCountButton.GetComponentInChildren<Text>(true);
         m.TroopDropProgressBar = UiKit.Bar("TroopDropProgressBar", root, UiKit.BottomRight, new Vector2(-24, 88), new Vector2(120, 10), Palette.Amber);
 
         var info = UiKit.Panel("TroopDropInfo", root, "TROOPS", new Vector2(420, 160), dim: false);

@@ -25,7 +25,7 @@ public static partial class UiKit
         float size = 48f, bool primary = false, Action? onClick = null)
     {
         var b = Button(name, parent, glyph, anchor, position, new Vector2(size, size), primary, onClick);
-        b.GetComponentInChildren<Text>()!.fontSize = Palette.Title;
+        b.GetComponentInChildren<Text>(true)!.fontSize = Palette.Title;
         return b;
     }
 
