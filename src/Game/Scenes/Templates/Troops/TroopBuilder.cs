@@ -16,7 +16,7 @@ public static class TroopBuilder
     public const float AirHeight = 28f;
 
     /// <summary>A plain trooper's size against the buildings (a defence is 14 wide).</summary>
-    public const float FigureScale = 0.65f;
+    public const float FigureScale = 1f;
 
     private static readonly Material dissolve = new(Color.white, MaterialKind.Normal, "TroopDissolve");
 
