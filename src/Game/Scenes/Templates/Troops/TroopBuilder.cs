@@ -20,32 +20,32 @@ public static class TroopBuilder
 
     private static readonly Material dissolve = new(Color.white, MaterialKind.Normal, "TroopDissolve");
 
-    public static GameObject Build(TroopSpec spec)
+    public static GameObject Build(TroopSpec troop)
     {
-        var root = new GameObject(spec.Name) { tag = spec.Air ? ObjectTags.AirTroop : ObjectTags.GroundTroop };
-        var figure = TroopFigure.Build(root.transform, spec);
-        var s = spec.Scale * FigureScale;
+        var root = new GameObject(troop.Name) { tag = troop.Air ? ObjectTags.AirTroop : ObjectTags.GroundTroop };
+        var figure = TroopFigure.Build(root.transform, troop);
+        var s = troop.Scale * FigureScale;
 
         var unit = root.AddComponent<Soldier>();
         unit.typetag = root.tag;
-        unit.speed = spec.Speed;
-        unit.height = spec.Air ? AirHeight : 0f;
+        unit.speed = troop.Speed;
+        unit.height = troop.Air ? AirHeight : 0f;
         unit.RotateSpeed = 0.5f;
         unit.Range = 150;
-        unit.Primary = spec.Primary;
-        unit.Secondary = spec.Secondary;
-        unit.isHealer = spec.Healer;
-        unit.isSwarm = spec.Swarm > 0;
-        unit.SwarmStrength = spec.Swarm;
-        unit.isAreaDamage = spec.AreaDamage;
+        unit.Primary = troop.Primary;
+        unit.Secondary = troop.Secondary;
+        unit.isHealer = troop.Healer;
+        unit.isSwarm = troop.Swarm > 0;
+        unit.SwarmStrength = troop.Swarm;
+        unit.isAreaDamage = troop.AreaDamage;
         unit.AreaDamageRange = 25f * s;
-        unit.isAnimatedDamage = spec.AnimatedDamage;
-        unit.DamageFrequency = spec.Kind == TroopKind.Fight ? 2 : 1;
+        unit.isAnimatedDamage = troop.AnimatedDamage;
+        unit.DamageFrequency = troop.Kind == TroopKind.Fight ? 2 : 1;
         // The scan looks 40 ahead along the facing, about one wall's width either side.
         unit.WallScanRange = new Vector3(5f, 20f, 20f);
         unit.CheckDistance = 20f;
-        unit.Clips = TroopSounds.For(spec.Kind);
-        unit.hasReloadEffect = spec.Kind == TroopKind.Shotgun;
+        unit.Clips = TroopSounds.For(troop.Kind);
+        unit.hasReloadEffect = troop.Kind == TroopKind.Shotgun;
 
         var health = root.AddComponent<Health>();
         health.isSoldier = true;
@@ -60,7 +60,7 @@ public static class TroopBuilder
         collider.radius = 4.5f * s;
 
         var animator = root.AddComponent<Animator>();
-        animator.runtimeAnimatorController = TroopControllers.For(spec.Kind);
+        animator.runtimeAnimatorController = TroopControllers.For(troop.Kind);
         unit.Anim = animator;
         unit.Audio = root.AddComponent<AudioSource>();
 
@@ -69,11 +69,11 @@ public static class TroopBuilder
         pose.Arm = figure.Arm;
         pose.WingLeft = figure.WingLeft;
         pose.WingRight = figure.WingRight;
-        pose.Air = spec.Air;
-        pose.Swings = spec.Kind is TroopKind.Sword or TroopKind.Fight;
+        pose.Air = troop.Air;
+        pose.Swings = troop.Kind is TroopKind.Sword or TroopKind.Fight;
 
-        TroopWeapons.Arm(spec, unit, figure);
-        if (spec.Shielded) AddShield(root, unit, s);
+        TroopWeapons.Arm(troop, unit, figure);
+        if (troop.Shielded) AddShield(root, unit, s);
         AddLevel(root, unit, s);
         return root;
     }

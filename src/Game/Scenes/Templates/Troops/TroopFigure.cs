@@ -27,19 +27,19 @@ public sealed class TroopFigure
     public Transform? WingLeft, WingRight;
     public readonly List<MeshRenderer> Parts = new();
 
-    public static TroopFigure Build(Transform root, TroopSpec spec)
+    public static TroopFigure Build(Transform root, TroopSpec troop)
     {
         var f = new TroopFigure();
-        var s = spec.Scale * TroopBuilder.FigureScale;
+        var s = troop.Scale * TroopBuilder.FigureScale;
         f.Figure = new GameObject("Figure", null, root).transform;
         f.Figure.localScale = new Vector3(s, s, s);
-        var body = spec.Air ? AirBody : GroundBody;
-        var head = spec.Air ? AirHead : GroundHead;
+        var body = troop.Air ? AirBody : GroundBody;
+        var head = troop.Air ? AirHead : GroundHead;
         f.Part("Body", f.Figure, Mesh.Capsule, new Vector3(0f, 3.4f, 0f), new Vector3(5f, 5.6f, 5f), body);
         f.Part("Head", f.Figure, Mesh.Sphere, new Vector3(0f, 7.3f, 0f), new Vector3(2.7f, 2.7f, 2.7f), head);
-        f.Part("Visor", f.Figure, Mesh.Cube, new Vector3(0f, 7.4f, 1.1f), new Vector3(1.9f, 0.6f, 0.6f), spec.Accent, glowing: true);
-        f.Part("Belt", f.Figure, Mesh.Cylinder, new Vector3(0f, 3.2f, 0f), new Vector3(2.75f, 0.55f, 2.75f), spec.Accent);
-        if (!spec.Air)
+        f.Part("Visor", f.Figure, Mesh.Cube, new Vector3(0f, 7.4f, 1.1f), new Vector3(1.9f, 0.6f, 0.6f), troop.Accent, glowing: true);
+        f.Part("Belt", f.Figure, Mesh.Cylinder, new Vector3(0f, 3.2f, 0f), new Vector3(2.75f, 0.55f, 2.75f), troop.Accent);
+        if (!troop.Air)
         {
             f.Part("LegLeft", f.Figure, Mesh.Capsule, new Vector3(-0.7f, 0.9f, 0f), new Vector3(1.8f, 2f, 1.8f), body);
             f.Part("LegRight", f.Figure, Mesh.Capsule, new Vector3(0.7f, 0.9f, 0f), new Vector3(1.8f, 2f, 1.8f), body);
@@ -50,8 +50,8 @@ public sealed class TroopFigure
             f.WingRight = f.Pivot("WingRight", f.Figure, new Vector3(1.1f, 5f, -0.3f));
             f.Part("Wing", f.WingLeft, Mesh.Cube, new Vector3(-2.4f, 0f, 0f), new Vector3(4.8f, 0.25f, 2.2f), AirBody);
             f.Part("Wing", f.WingRight, Mesh.Cube, new Vector3(2.4f, 0f, 0f), new Vector3(4.8f, 0.25f, 2.2f), AirBody);
-            f.Part("Tip", f.WingLeft, Mesh.Cube, new Vector3(-4.6f, 0f, 0f), new Vector3(0.6f, 0.3f, 2.3f), spec.Accent);
-            f.Part("Tip", f.WingRight, Mesh.Cube, new Vector3(4.6f, 0f, 0f), new Vector3(0.6f, 0.3f, 2.3f), spec.Accent);
+            f.Part("Tip", f.WingLeft, Mesh.Cube, new Vector3(-4.6f, 0f, 0f), new Vector3(0.6f, 0.3f, 2.3f), troop.Accent);
+            f.Part("Tip", f.WingRight, Mesh.Cube, new Vector3(4.6f, 0f, 0f), new Vector3(0.6f, 0.3f, 2.3f), troop.Accent);
         }
         f.Arm = f.Pivot("Arm", f.Figure, new Vector3(1.7f, 5f, 0.2f));
         f.Part("Hand", f.Arm, Mesh.Sphere, new Vector3(0f, -0.6f, 0.4f), new Vector3(1.1f, 1.1f, 1.1f), head);

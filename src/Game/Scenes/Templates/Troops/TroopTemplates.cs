@@ -17,9 +17,9 @@ public static class TroopTemplates
     {
         if (id < 1 || id > Count) return null;
         if (cache[id - 1] != null) return cache[id - 1];
-        var spec = TroopRoster.Find(id);
-        if (spec == null) return null;
-        return cache[id - 1] = new Template("Troop" + id + " " + spec.Name, () => TroopBuilder.Build(spec));
+        var troop = TroopRoster.Find(id);
+        if (troop == null) return null;
+        return cache[id - 1] = new Template("Troop" + id + " " + troop.Name, () => TroopBuilder.Build(troop));
     }
 
     /// <summary>The list the match controller keeps: the template of troop id n at entry n − 1 (none for air drops).</summary>
