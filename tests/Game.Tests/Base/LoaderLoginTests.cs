@@ -6,6 +6,7 @@ using CoreIsles.Engine.Platform;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server;
 using Microsoft.Data.Sqlite;
 using EngineInput = CoreIsles.Engine.Input.Input;
@@ -17,21 +18,20 @@ public sealed class LoaderLoginTests : IDisposable
 {
     private const string Layout = "0%0|195|195%1/2|180|200/3|200|180/8|160|160%2/150|150/151|150/152|150%3/120|120%4/230|230/231|230";
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-loader-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = GameRoad.NewFolder("loader");
     private readonly string database;
     private readonly HeadlessHost host = new(new HostOptions { Headless = true });
 
     public LoaderLoginTests()
     {
         database = Path.Combine(folder, "loader.db");
-        // A new world drops the old objects without destroying them, so the loader and core an
-        // earlier test left would still read alive and end the wait below before any login.
-        ForgetEarlierWorld();
+        // The loader and core an earlier test left would still read alive and end the wait below before any login.
+        GameRoad.ForgetWorld();
         GameApp.Boot(new HostOptions { DataFolder = folder, Headless = true }, new ServerOptions
         {
             DataFolder = folder,
             DatabasePath = database,
-            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
+            Clock = () => GameRoad.Today,
             OpponentCount = 0,
         });
         Log.ToConsole = false;
@@ -44,21 +44,11 @@ public sealed class LoaderLoginTests : IDisposable
 
     public void Dispose()
     {
-        BackendClient.Transport = null;
-        BackendClient.SignOut();
-        ForgetEarlierWorld();
-        SessionHooks.Reset();
+        GameRoad.ForgetSession();
         GridSession.Reset();
         SaveLoad.ResetSettings();
         SqliteConnection.ClearAllPools();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
-
-    private static void ForgetEarlierWorld()
-    {
-        GameManager.ResetSession();
-        Loader.ResetSession();
-        Loader.Instance = null;
+        GameRoad.RemoveFolder(folder);
     }
 
     /// <summary>Creates this device's account with its starting state, then gives it the layout above.</summary>

@@ -1,18 +1,12 @@
 using System.Numerics;
-using CoreIsles.App;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Hosting;
 using CoreIsles.Engine.Input;
-using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Battle;
-using CoreIsles.Game.Scenes;
-using CoreIsles.Game.Scenes.Login;
 using CoreIsles.Game.Session;
-using CoreIsles.Server;
 using EnginePhysics = CoreIsles.Engine.Physics.Physics;
 
 namespace CoreIsles.Game.Tests.EndToEnd;
@@ -25,48 +19,17 @@ namespace CoreIsles.Game.Tests.EndToEnd;
 /// </summary>
 public sealed class AttackRoadTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-attack-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> calls = new();
-    private HeadlessHost host = null!;
+    private readonly GameRoad road = new("attack", opponents: 3);
 
-    public AttackRoadTests()
-    {
-        Log.ToConsole = false;
-        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-    }
+    private void RunUntil(Func<bool> done, float seconds, string what) => road.RunUntil(done, seconds, what);
 
-    private void Start()
-    {
-        Input.Reset();
-        GameManager.ResetSession();
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
-        var options = new HostOptions { Headless = true, DataFolder = folder, FixedStep = 0.05f };
-        GameApp.Boot(options, new ServerOptions
-        {
-            DataFolder = folder,
-            DatabasePath = Path.Combine(folder, "attack.db"),
-            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
-            OpponentCount = 3,
-        });
-        LoginManager.DevelopmentCredentials = null;
-        BackendClient.Transport = new Watching(BackendClient.Transport!, calls);
-        host = new HeadlessHost(options);
-        Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
-    }
-
-    private void RunUntil(Func<bool> done, float seconds, string what) =>
-        Assert.True(host.RunUntil(done, seconds), $"{what} not reached; calls: {string.Join(", ", calls)}\n{Runtime.Current.DescribePending()}");
-
-    private static Button ButtonNamed(string name) =>
-        EngineObject.FindObjectsOfType<Button>(true).FirstOrDefault(b => b.gameObject.name == name)
-        ?? throw new Xunit.Sdk.XunitException("no button " + name);
+    private static Button ButtonNamed(string name) => GameRoad.Named<Button>(name);
 
     private static int DataBlocks => GameManager.UserCurrency.GetValueOrDefault(CurrencyCodes.DataBlocks);
 
     private static int Stat(string name) => GameManager.UserStatistics.FirstOrDefault(s => s.StatisticName == name)?.Value ?? 0;
 
-    private int Count(string call) => calls.Count(c => c == call);
+    private int Count(string call) => road.Calls.Count(c => c == call);
 
     /// <summary>A screen point whose ray from the battle camera meets the drop plane and no interface element.</summary>
     private static Vector2 DropPoint(AttackManager manager)
@@ -93,28 +56,26 @@ public sealed class AttackRoadTests : IDisposable
     private void Tap(Vector2 point)
     {
         Input.SetPointer(point, true);
-        host.Step();
+        road.Host.Step();
         Input.SetPointer(point, false);
-        host.Step();
+        road.Host.Step();
     }
 
     [Fact]
     public void AnAttackOnASeededOpponentIsPaidFoughtSettledOnceAndRefreshedAtHome()
     {
-        Start();
-        RunUntil(() => GameObject.Find(LoginScreen.CreateAccountButton) != null, 20f, "the account offer");
-        GameObject.Find(LoginScreen.CreateAccountButton)!.GetComponent<Button>()!.onClick.Invoke();
+        road.Start();
+        road.WaitForAccountOffer();
+        GameRoad.CreateAccount();
         RunUntil(() => GameManager.Instance is { isFirstLoadComplete: true }, 20f, "the home base");
-        host.Run(1f);
+        road.Host.Run(1f);
 
         // A new account names itself first; the prompt would cover the battlefield.
         var prompt = GameObject.Find("SetUserNamePanel");
         if (prompt)
         {
-            EngineObject.FindObjectsOfType<InputField>(true).First(f => f.gameObject.name == "SetUserNameInput").text = "Raider";
-            prompt!.GetComponentsInChildren<Button>(true).First(b => b.gameObject.name == "ConfirmButton").onClick.Invoke();
-            RunUntil(() => !GameObject.Find("SetUserNamePanel"), 10f, "the display name");
-            host.Run(1f);
+            road.NameThePlayer("Raider");
+            road.Host.Run(1f);
         }
         var before = DataBlocks;
         var matchesBefore = Stat("Matches");
@@ -149,12 +110,12 @@ public sealed class AttackRoadTests : IDisposable
         Assert.True(manager.SpawnedTroops.All(t => t.GetComponentInChildren<Soldier>() is { } s && s.TroopId == card.TroopId));
         var spent = manager.TotalDbUsed;
         Assert.True(spent > 0);
-        host.Step();
+        road.Host.Step();
         Assert.Equal($"{manager.TroopCount}/{AttackManager.MaxTroops}", ButtonNamed("TroopsCountButton").GetComponentInChildren<CoreIsles.Engine.UI.Text>()!.text);
 
         // The match runs to its end (time or a destroyed base) and is settled once.
         RunUntil(() => manager.MatchResultPanel!.activeSelf, 75f, "the result screen");
-        host.Run(1f);
+        road.Host.Run(1f);
         Assert.Equal(1, Count("FinishMatch"));
         Assert.True(manager.isMatchFinished);
         Assert.Equal(spent, manager.UsedDb);
@@ -167,7 +128,7 @@ public sealed class AttackRoadTests : IDisposable
         // Home: the attacked base goes, a full refresh brings the new balances and statistics.
         ButtonNamed("ExitAttackButton").onClick.Invoke();
         RunUntil(() => Count("ServerUpdates") > updatesBefore && GameManager.isHome, 10f, "the refresh");
-        host.Run(2f);
+        road.Host.Run(2f);
         Assert.False(GameManager.isAttacking);
         Assert.Equal(1, Count("FinishMatch"));
         Assert.Empty(CoreIsles.Game.Base.Loader.Instance!.AttackBuildings);
@@ -179,29 +140,5 @@ public sealed class AttackRoadTests : IDisposable
         Assert.Equal(1, SaveLoad.matchnum);
     }
 
-    public void Dispose()
-    {
-        BackendClient.Transport = null;
-        BackendClient.SignOut();
-        GameManager.ResetSession();
-        // The reset below drops this world's objects without destroying them: forget the loader.
-        CoreIsles.Game.Base.Loader.ResetSession();
-        CoreIsles.Game.Base.Loader.Instance = null;
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
-        Runtime.Reset();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
-
-    /// <summary>Notes each request on its way to the server (the function name for cloud calls).</summary>
-    private sealed class Watching(IBackendTransport inner, List<string> seen) : IBackendTransport
-    {
-        public void Send(string requestJson, Action<string> onReply)
-        {
-            using var doc = System.Text.Json.JsonDocument.Parse(requestJson);
-            var op = doc.RootElement.GetProperty("operation").GetString() ?? "";
-            seen.Add(op == "ExecuteCloudScript" ? doc.RootElement.GetProperty("body").GetProperty("FunctionName").GetString() ?? op : op);
-            inner.Send(requestJson, onReply);
-        }
-    }
+    public void Dispose() => road.Dispose();
 }

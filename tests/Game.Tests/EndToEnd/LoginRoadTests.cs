@@ -1,16 +1,12 @@
-using CoreIsles.App;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Audio;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Hosting;
-using CoreIsles.Engine.Input;
 using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
 using CoreIsles.Game.Scenes.Login;
 using CoreIsles.Game.Session;
-using CoreIsles.Server;
 
 namespace CoreIsles.Game.Tests.EndToEnd;
 
@@ -21,40 +17,9 @@ namespace CoreIsles.Game.Tests.EndToEnd;
 /// </summary>
 public sealed class LoginRoadTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-road-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> operations = new();
-    private HeadlessHost host = null!;
+    private readonly GameRoad road = new("road", opponents: 2);
 
-    public LoginRoadTests()
-    {
-        Log.ToConsole = false;
-        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-    }
-
-    /// <summary>One start of the app on the same data folder, with every run-wide state as a new process has it.</summary>
-    private void Start()
-    {
-        Input.Reset();
-        GameManager.ResetSession();
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
-        var options = new HostOptions { Headless = true, DataFolder = folder, FixedStep = 0.05f };
-        GameApp.Boot(options, new ServerOptions
-        {
-            DataFolder = folder,
-            DatabasePath = Path.Combine(folder, "road.db"),
-            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
-            OpponentCount = 2,
-        });
-        LoginManager.DevelopmentCredentials = null;
-        BackendClient.Transport = new Watching(BackendClient.Transport!, operations);
-        operations.Clear();
-        host = new HeadlessHost(options);
-        Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
-    }
-
-    private void RunUntil(Func<bool> done, float seconds, string what) =>
-        Assert.True(host.RunUntil(done, seconds), $"{what} not reached; calls: {string.Join(", ", operations)}\n{Runtime.Current.DescribePending()}");
+    private void RunUntil(Func<bool> done, float seconds, string what) => road.RunUntil(done, seconds, what);
 
     private static LoginManager Login => LoginManager.Instance ?? throw new Xunit.Sdk.XunitException("no login screen");
 
@@ -64,21 +29,21 @@ public sealed class LoginRoadTests : IDisposable
     [Fact]
     public void FirstStartCreatesTheAccountAndASecondStartLogsStraightBackIn()
     {
-        Start();
-        RunUntil(() => GameObject.Find(LoginScreen.CreateAccountButton) != null, 20f, "the account offer");
+        road.Start();
+        road.WaitForAccountOffer();
         Assert.Equal(SceneCatalog.Login, SceneManager.GetActiveScene().buildIndex);
         Assert.Contains("USER NOT FOUND...", Login.BootText!.GetComponent<Text>()!.text);
         var deviceId = SystemInfo.deviceUniqueIdentifier;
-        Assert.Equal(deviceId, File.ReadAllText(Path.Combine(folder, SystemInfo.DeviceIdFileName)).Trim());
+        Assert.Equal(deviceId, File.ReadAllText(Path.Combine(road.Folder, SystemInfo.DeviceIdFileName)).Trim());
 
-        GameObject.Find(LoginScreen.CreateAccountButton)!.GetComponent<Button>()!.onClick.Invoke();
+        GameRoad.CreateAccount();
         RunUntil(() => MainSceneUp() && GameManager.UserStatistics.Count > 0, 10f, "the first refresh");
 
         var created = GameManager.backendid;
         Assert.NotEqual("", created);
         Assert.True(GameManager.Instance!.isInitializing);
         Assert.Equal(new[] { "LoginWithDevice", "LoginWithDevice", "ServerInitiate", "ServerUpdates" },
-            operations.Take(4).ToArray());
+            road.Calls.Take(4).ToArray());
         Assert.True(GameManager.Coins > 0);
         Assert.Contains(CurrencyCodes.DataBlocks, GameManager.UserCurrency.Keys);
         Assert.NotEmpty(GameManager.UserInventory);
@@ -98,11 +63,11 @@ public sealed class LoginRoadTests : IDisposable
         Assert.False(newAudio.IsPlaying(newAudio.LoginClip));
 
         // A new start of the app on the same folder: the stored device id finds the account.
-        Start();
+        road.Start();
         RunUntil(() => MainSceneUp() && GameManager.Instance!.isFirstLoadComplete, 20f, "the second login");
         Assert.Equal(created, GameManager.backendid);
         Assert.False(GameManager.Instance!.isInitializing);
-        Assert.DoesNotContain("ServerInitiate", operations);
+        Assert.DoesNotContain("ServerInitiate", road.Calls);
         Assert.Null(GameObject.Find(LoginScreen.CreateAccountButton));
         Assert.Contains("USER FOUND...", Login.BootText!.GetComponent<Text>()!.text);
         Assert.False(Login.LoginCanvas!.activeSelf);
@@ -114,38 +79,5 @@ public sealed class LoginRoadTests : IDisposable
         Assert.NotEmpty(GameManager.UserInventory);
     }
 
-    public void Dispose()
-    {
-        BackendClient.Transport = null;
-        BackendClient.SignOut();
-        GameManager.ResetSession();
-        // The reset below drops this world's objects without destroying them: forget the loader.
-        CoreIsles.Game.Base.Loader.ResetSession();
-        CoreIsles.Game.Base.Loader.Instance = null;
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
-        Runtime.Reset();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
-
-    /// <summary>Notes each request's operation on its way to the server.</summary>
-    private sealed class Watching : IBackendTransport
-    {
-        private readonly IBackendTransport inner;
-        private readonly List<string> seen;
-
-        public Watching(IBackendTransport inner, List<string> seen)
-        {
-            this.inner = inner;
-            this.seen = seen;
-        }
-
-        public void Send(string requestJson, Action<string> onReply)
-        {
-            using var doc = System.Text.Json.JsonDocument.Parse(requestJson);
-            var op = doc.RootElement.GetProperty("operation").GetString() ?? "";
-            seen.Add(op == "ExecuteCloudScript" ? doc.RootElement.GetProperty("body").GetProperty("FunctionName").GetString() ?? op : op);
-            inner.Send(requestJson, onReply);
-        }
-    }
+    public void Dispose() => road.Dispose();
 }

@@ -1,8 +1,5 @@
-using CoreIsles.App;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Hosting;
-using CoreIsles.Engine.Input;
 using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
@@ -10,7 +7,6 @@ using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes;
 using CoreIsles.Game.Scenes.Login;
 using CoreIsles.Game.Session;
-using CoreIsles.Server;
 using Microsoft.Data.Sqlite;
 
 namespace CoreIsles.Game.Tests.EndToEnd;
@@ -26,43 +22,13 @@ public sealed class NewAccountHomeTests : IDisposable
 {
     private const string PlayerName = "Islander";
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-home-" + Guid.NewGuid().ToString("N"));
-    private HeadlessHost host = null!;
+    private readonly GameRoad road = new("home", opponents: 2);
 
-    public NewAccountHomeTests()
-    {
-        Log.ToConsole = false;
-        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-    }
-
-    private string DatabasePath => Path.Combine(folder, "home.db");
-
-    /// <summary>One start of the app on the same data folder, with every run-wide state as a new process has it.</summary>
-    private void Start()
-    {
-        Input.Reset();
-        GameManager.ResetSession();
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
-        var options = new HostOptions { Headless = true, DataFolder = folder, FixedStep = 0.05f };
-        GameApp.Boot(options, new ServerOptions
-        {
-            DataFolder = folder,
-            DatabasePath = DatabasePath,
-            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
-            OpponentCount = 2,
-        });
-        LoginManager.DevelopmentCredentials = null;
-        host = new HeadlessHost(options);
-        Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
-    }
-
-    private void RunUntil(Func<bool> done, float seconds, string what) =>
-        Assert.True(host.RunUntil(done, seconds), $"{what} not reached\n{Runtime.Current.DescribePending()}");
+    private void RunUntil(Func<bool> done, float seconds, string what) => road.RunUntil(done, seconds, what);
 
     private static int Scene => SceneManager.GetActiveScene().buildIndex;
 
-    private static GameObject? Shown(string name) => GameObject.Find(name) is { } go && go && go.activeInHierarchy ? go : null;
+    private static GameObject? Shown(string name) => GameRoad.Shown(name);
 
     /// <summary>The one shown text of that object name, as the player reads it.</summary>
     private static string TextOf(string name)
@@ -72,9 +38,7 @@ public sealed class NewAccountHomeTests : IDisposable
         return shown[0].text;
     }
 
-    private static T Named<T>(string name) where T : Component =>
-        EngineObject.FindObjectsOfType<T>(true).FirstOrDefault(c => c.gameObject.name == name)
-        ?? throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} on {name}");
+    private static T Named<T>(string name) where T : Component => GameRoad.Named<T>(name);
 
     private static int Stat(string name) => GameManager.UserStatistics.FirstOrDefault(s => s.StatisticName == name)?.Value ?? 0;
 
@@ -86,44 +50,37 @@ public sealed class NewAccountHomeTests : IDisposable
     private void CreateAccount()
     {
         Assert.Equal(SceneCatalog.Boot, Scene);
-        RunUntil(() => Shown(LoginScreen.CreateAccountButton) != null, 20f, "the account offer");
+        road.WaitForAccountOffer();
         Assert.Equal(SceneCatalog.Login, Scene);
-        Named<Button>(LoginScreen.CreateAccountButton).Press();
+        GameRoad.CreateAccount();
         RunUntil(() => Shown("SetUserNamePanel") != null, 20f, "the display-name prompt");
         Assert.True(HomeUp());
-    }
-
-    private void NameThePlayer(string name)
-    {
-        Named<InputField>("SetUserNameInput").text = name;
-        Named<Button>("ConfirmButton").Press();
-        RunUntil(() => Shown("SetUserNamePanel") == null, 10f, "the accepted name");
     }
 
     [Fact]
     public void ANewPlayerNamesTheAccountSeesTheFilledHomeScreenAndComesBackToIt()
     {
-        Start();
+        road.Start();
         CreateAccount();
 
         // The prompt of a new account has no way out but a name the backend accepts.
         var close = Named<Button>("SetUsernameCloseButton");
         Assert.False(close.IsInteractable());
         close.Press();
-        host.Run(0.5f);
+        road.Host.Run(0.5f);
         Assert.NotNull(Shown("SetUserNamePanel"));
 
         Named<InputField>("SetUserNameInput").text = "Isla";
         Named<Button>("ConfirmButton").Press();
-        host.Run(0.5f);
+        road.Host.Run(0.5f);
         Assert.NotNull(Shown("SetUserNamePanel"));
         Assert.Equal(DisplayNameRules.BadLength.Message, GameManager.NotificationDescription);
         Assert.Contains(EngineObject.FindObjectsOfType<Text>(), t => t.gameObject.activeInHierarchy && t.text == DisplayNameRules.BadLength.Message);
         Assert.Equal("", GameManager.UserName);
 
-        NameThePlayer(PlayerName);
+        road.NameThePlayer(PlayerName);
         Assert.Equal(PlayerName, GameManager.UserName);
-        host.Run(1f);
+        road.Host.Run(1f);
         var created = GameManager.backendid;
         ReadsTheHomeScreen(coins: 2000);
         // A new account has not read the title data's quests: no empty "0/0" rows, only the hint.
@@ -131,10 +88,10 @@ public sealed class NewAccountHomeTests : IDisposable
         Assert.Equal("NO QUESTS YET", TextOf("NoQuestsHint"));
 
         // The next start of the same device goes straight to the same home.
-        Start();
+        road.Start();
         RunUntil(HomeUp, 20f, "the second login");
         RunUntil(() => Loader.Core, 10f, "the home base");
-        host.Run(1f);
+        road.Host.Run(1f);
         Assert.Equal(created, GameManager.backendid);
         Assert.Null(Shown(LoginScreen.CreateAccountButton));
         Assert.Null(Shown("SetUserNamePanel"));
@@ -182,9 +139,9 @@ public sealed class NewAccountHomeTests : IDisposable
     [Fact]
     public void ASecondAccountSignedInWithinTheSameRunHoldsNoneOfTheFirstAccountsItems()
     {
-        Start();
+        road.Start();
         CreateAccount();
-        NameThePlayer(PlayerName);
+        road.NameThePlayer(PlayerName);
         var first = GameManager.backendid;
 
         // The first account owns a troop and a defence that a new account does not start with.
@@ -207,7 +164,7 @@ public sealed class NewAccountHomeTests : IDisposable
         RunUntil(() => second != null, 5f, "the second login");
         GameManager.Instance!.Initiate(second!);
         RunUntil(() => GameManager.backendid == second!.PlayerId && Loader.Core && Loader.Instance!.HasSessionTables, 10f, "the second home");
-        host.Run(1f);
+        road.Host.Run(1f);
 
         var secondItems = GameManager.UserInventory.Select(i => i.ItemInstanceId).ToHashSet();
         Assert.DoesNotContain(35, Loader.UserTroops.Keys);
@@ -221,7 +178,7 @@ public sealed class NewAccountHomeTests : IDisposable
     /// <summary>Puts an item into a player's inventory straight in the server's database.</summary>
     private void GrantItem(string playerId, string catalog, string itemId, string itemClass)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DatabasePath, Pooling = false }.ToString());
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = road.DatabasePath, Pooling = false }.ToString());
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = """
@@ -237,14 +194,5 @@ public sealed class NewAccountHomeTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    public void Dispose()
-    {
-        BackendClient.Transport = null;
-        BackendClient.SignOut();
-        GameManager.ResetSession();
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
-        Runtime.Reset();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
-    }
+    public void Dispose() => road.Dispose();
 }

@@ -1,11 +1,11 @@
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Input;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server;
 
 namespace CoreIsles.Game.Tests.Session;
@@ -16,7 +16,7 @@ namespace CoreIsles.Game.Tests.Session;
 /// </summary>
 public abstract class HubFixture : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-hub-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = GameRoad.NewFolder("hub");
     protected readonly GameServer Server;
     protected readonly HubTransport Transport;
     protected readonly GameManager Hub;
@@ -26,24 +26,10 @@ public abstract class HubFixture : IDisposable
 
     protected HubFixture()
     {
-        Runtime.Reset();
-        Input.Reset();
-        Log.ToConsole = false;
-        GameManager.ResetSession();
-        SessionHooks.Reset();
+        GameRoad.FreshWorld(folder);
         GridSession.Reset();
         HealthHooks.Reset();
-        SaveLoad.ResetSettings();
-        Application.persistentDataPath = folder;
-        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-        Directory.CreateDirectory(folder);
-        Server = new GameServer(new ServerOptions
-        {
-            DatabasePath = Path.Combine(folder, "hub.db"),
-            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
-            OpponentCount = 2,
-        });
-        BackendClient.SignOut();
+        Server = GameRoad.LocalServer(DatabasePath, opponents: 2);
         Transport = new HubTransport(Server.Handle);
         BackendClient.Transport = Transport;
 
@@ -89,13 +75,10 @@ public abstract class HubFixture : IDisposable
 
     public void Dispose()
     {
-        BackendClient.Transport = null;
-        BackendClient.SignOut();
+        GameRoad.ForgetSession();
         Server.Dispose();
-        GameManager.ResetSession();
-        SessionHooks.Reset();
         GridSession.Reset();
         HealthHooks.Reset();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
+        GameRoad.RemoveFolder(folder);
     }
 }

@@ -1,12 +1,12 @@
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Hosting;
-using CoreIsles.Engine.Input;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
 using CoreIsles.Game.Scenes.Login;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server;
 
 namespace CoreIsles.Game.Tests.Session;
@@ -17,7 +17,7 @@ namespace CoreIsles.Game.Tests.Session;
 /// </summary>
 public abstract class LoginSceneFixture : IDisposable
 {
-    protected readonly string Folder = Path.Combine(Path.GetTempPath(), "ci-login-" + Guid.NewGuid().ToString("N"));
+    protected readonly string Folder = GameRoad.NewFolder("login");
     protected readonly GameServer Server;
     protected readonly List<string> Requests = new();
     protected readonly List<LoginOutcome> HandedOver = new();
@@ -26,23 +26,9 @@ public abstract class LoginSceneFixture : IDisposable
 
     protected LoginSceneFixture()
     {
-        Runtime.Reset();
-        Input.Reset();
-        Log.ToConsole = false;
-        GameManager.ResetSession();
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
+        GameRoad.FreshWorld(Folder);
         LoginManager.DevelopmentCredentials = null;
-        Application.persistentDataPath = Folder;
-        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-        Directory.CreateDirectory(Folder);
-        Server = new GameServer(new ServerOptions
-        {
-            DatabasePath = Path.Combine(Folder, "login.db"),
-            Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
-            OpponentCount = 2,
-        });
-        BackendClient.SignOut();
+        Server = GameRoad.LocalServer(Path.Combine(Folder, "login.db"), opponents: 2);
         BackendClient.Transport = new Recording(Server.Handle, Requests);
         SceneCatalog.RegisterAll();
         SceneManager.Register(SceneCatalog.Main, SceneCatalog.MainName, () => new GameObject("GameManager").AddComponent<GameManager>());
@@ -73,13 +59,10 @@ public abstract class LoginSceneFixture : IDisposable
     {
         LoginManager.HandOver = realHandOver;
         LoginManager.DevelopmentCredentials = null;
-        BackendClient.Transport = null;
-        BackendClient.SignOut();
+        GameRoad.ForgetSession();
         Server.Dispose();
-        GameManager.ResetSession();
-        SessionHooks.Reset();
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-        try { Directory.Delete(Folder, true); } catch (IOException) { }
+        GameRoad.RemoveFolder(Folder);
     }
 
     /// <summary>Passes requests to the server and keeps their text.</summary>

@@ -1,0 +1,163 @@
+using CoreIsles.App;
+using CoreIsles.Engine;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Hosting;
+using CoreIsles.Engine.Input;
+using CoreIsles.Engine.Platform;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Scenes;
+using CoreIsles.Game.Scenes.Login;
+using CoreIsles.Game.Session;
+using CoreIsles.Server;
+
+namespace CoreIsles.Game.Tests.EndToEnd;
+
+/// <summary>
+/// The whole app on the headless host against the embedded server on a temporary data folder:
+/// starts, steps, presses buttons by object name, and forgets the world's statics afterwards.
+/// Its static steps serve the smaller fixtures that build only part of the game.
+/// </summary>
+public sealed class GameRoad : IDisposable
+{
+    /// <summary>The server's fixed date in every test world.</summary>
+    public static readonly DateTime Today = new(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly int opponents;
+
+    /// <param name="name">Names the folder ("ci-name-...") and the database ("name.db").</param>
+    public GameRoad(string name, int opponents)
+    {
+        Folder = NewFolder(name);
+        DatabasePath = Path.Combine(Folder, name + ".db");
+        this.opponents = opponents;
+        Log.ToConsole = false;
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+    }
+
+    public string Folder { get; }
+    public string DatabasePath { get; }
+
+    /// <summary>The requests of the latest start (the function name for cloud calls).</summary>
+    public List<string> Calls { get; } = new();
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>One start of the app on the same data folder, with every run-wide state as a new process has it.</summary>
+    public void Start()
+    {
+        Input.Reset();
+        GameManager.ResetSession();
+        SessionHooks.Reset();
+        SaveLoad.ResetSettings();
+        var options = new HostOptions { Headless = true, DataFolder = Folder, FixedStep = 0.05f };
+        GameApp.Boot(options, new ServerOptions
+        {
+            DataFolder = Folder,
+            DatabasePath = DatabasePath,
+            Clock = () => Today,
+            OpponentCount = opponents,
+        });
+        LoginManager.DevelopmentCredentials = null;
+        BackendClient.Transport = new Watching(BackendClient.Transport!, Calls);
+        Calls.Clear();
+        Host = new HeadlessHost(options);
+        Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
+    }
+
+    public void RunUntil(Func<bool> done, float seconds, string what) =>
+        Assert.True(Host.RunUntil(done, seconds), $"{what} not reached; calls: {string.Join(", ", Calls)}\n{Runtime.Current.DescribePending()}");
+
+    /// <summary>The active object of that name when it is shown, else none.</summary>
+    public static GameObject? Shown(string name) => GameObject.Find(name) is { } go && go && go.activeInHierarchy ? go : null;
+
+    /// <summary>The first component of that type on an object of that name, shown or not.</summary>
+    public static T Named<T>(string name) where T : Component =>
+        EngineObject.FindObjectsOfType<T>(true).FirstOrDefault(c => c.gameObject.name == name)
+        ?? throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} on {name}");
+
+    /// <summary>Waits for the login screen's account offer.</summary>
+    public void WaitForAccountOffer() =>
+        RunUntil(() => Shown(LoginScreen.CreateAccountButton) != null, 20f, "the account offer");
+
+    /// <summary>Takes the login screen's offer of a new account.</summary>
+    public static void CreateAccount() => Shown(LoginScreen.CreateAccountButton)!.GetComponent<Button>()!.onClick.Invoke();
+
+    /// <summary>Answers the display-name prompt and waits until it closes.</summary>
+    public void NameThePlayer(string name)
+    {
+        Named<InputField>("SetUserNameInput").text = name;
+        Named<Button>("ConfirmButton").Press();
+        RunUntil(() => Shown("SetUserNamePanel") == null, 10f, "the accepted name");
+    }
+
+    public void Dispose()
+    {
+        ForgetSession();
+        SaveLoad.ResetSettings();
+        Runtime.Reset();
+        RemoveFolder(Folder);
+    }
+
+    public static string NewFolder(string name) => Path.Combine(Path.GetTempPath(), $"ci-{name}-" + Guid.NewGuid().ToString("N"));
+
+    public static void RemoveFolder(string folder)
+    {
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
+
+    /// <summary>A fresh world whose data folder is <paramref name="folder"/>, with the session statics as a new process has them.</summary>
+    public static void FreshWorld(string folder)
+    {
+        Runtime.Reset();
+        Input.Reset();
+        Log.ToConsole = false;
+        GameManager.ResetSession();
+        SessionHooks.Reset();
+        SaveLoad.ResetSettings();
+        Application.persistentDataPath = folder;
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>A server of its own on that database, at the fixed date, signed out.</summary>
+    public static GameServer LocalServer(string databasePath, int opponents)
+    {
+        var server = new GameServer(new ServerOptions { DatabasePath = databasePath, Clock = () => Today, OpponentCount = opponents });
+        BackendClient.SignOut();
+        return server;
+    }
+
+    /// <summary>
+    /// A new world drops the old objects without destroying them, so the hub's and the loader's
+    /// statics would still point into it: forget them.
+    /// </summary>
+    public static void ForgetWorld()
+    {
+        GameManager.ResetSession();
+        Loader.ResetSession();
+        Loader.Instance = null;
+    }
+
+    /// <summary>Signs out, drops the transport and forgets the world's statics and hooks.</summary>
+    public static void ForgetSession()
+    {
+        BackendClient.Transport = null;
+        BackendClient.SignOut();
+        ForgetWorld();
+        SessionHooks.Reset();
+    }
+
+    /// <summary>Notes each request on its way to the server (the function name for cloud calls).</summary>
+    private sealed class Watching(IBackendTransport inner, List<string> seen) : IBackendTransport
+    {
+        public void Send(string requestJson, Action<string> onReply)
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(requestJson);
+            var op = doc.RootElement.GetProperty("operation").GetString() ?? "";
+            seen.Add(op == "ExecuteCloudScript" ? doc.RootElement.GetProperty("body").GetProperty("FunctionName").GetString() ?? op : op);
+            inner.Send(requestJson, onReply);
+        }
+    }
+}
