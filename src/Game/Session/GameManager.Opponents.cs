@@ -50,24 +50,32 @@ public sealed partial class GameManager
         if (fade) fade!.Fade(i);
     }
 
-    private static CombinedInfoRequest CombinedInfo(string id) => new()
+    /// <summary>The opening of a visit or an attack: cover the screen, leave home and note who the other player is.</summary>
+    private void LeaveHomeFor(ref bool mode, ref string playerId, ref string userName, string id, string name)
     {
-        PlayerId = id,
-        InfoRequest = new InfoRequest
+        FadeScreen(0);
+        mode = true;
+        isHome = false;
+        playerId = id;
+        userName = name;
+    }
+
+    /// <summary>Asks for the other player's profile, statistics, account, data and inventory.</summary>
+    private static void RequestOpponentInfo(string id, Action<CombinedInfoResult> onProfile, Action<BackendError> onError) =>
+        BackendClient.GetPlayerCombinedInfo(new CombinedInfoRequest
         {
-            GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, GetUserData = true, GetUserInventory = true,
-        },
-    };
+            PlayerId = id,
+            InfoRequest = new InfoRequest
+            {
+                GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, GetUserData = true, GetUserInventory = true,
+            },
+        }, onProfile, onError);
 
     public void GetAttackProfile(string PlayerUserName, string PlayerID)
     {
-        FadeScreen(0);
-        isAttacking = true;
-        isHome = false;
-        AttackPlayerId = PlayerID;
-        AttackUserName = PlayerUserName;
+        LeaveHomeFor(ref isAttacking, ref AttackPlayerId, ref AttackUserName, PlayerID, PlayerUserName);
         Attack?.Initiate();
-        BackendClient.GetPlayerCombinedInfo(CombinedInfo(AttackPlayerId), OnAttackProfile, OnOpponentError);
+        RequestOpponentInfo(AttackPlayerId, OnAttackProfile, OnOpponentError);
     }
 
     private void OnAttackProfile(CombinedInfoResult result)
@@ -131,14 +139,10 @@ public sealed partial class GameManager
 
     public void GetVisitProfile(string PlayerUserName, string PlayerID)
     {
-        FadeScreen(0);
-        isVisiting = true;
-        isHome = false;
-        VisitPlayerId = PlayerID;
-        VisitUserName = PlayerUserName;
+        LeaveHomeFor(ref isVisiting, ref VisitPlayerId, ref VisitUserName, PlayerID, PlayerUserName);
         if (VisitManager) VisitManager!.SetActive(true);
         TroopSeams.Call(TroopSeams.Find(VisitManager, "VisitManager"), "Initiate");
-        BackendClient.GetPlayerCombinedInfo(CombinedInfo(VisitPlayerId), OnVisitProfile, OnApiError);
+        RequestOpponentInfo(VisitPlayerId, OnVisitProfile, OnApiError);
     }
 
     private void OnVisitProfile(CombinedInfoResult result)
