@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Hosting;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
@@ -20,9 +19,8 @@ public static class BaseBench
     public static void Run(string[] args)
     {
         var window = args.Contains("--window");
-        var shot = args.FirstOrDefault(a => a.EndsWith(".png", StringComparison.OrdinalIgnoreCase));
-        var i = Array.IndexOf(args, "--seconds");
-        var seconds = i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out var s) ? s : 5;
+        var shot = BenchKit.Screenshot(args);
+        var seconds = BenchKit.Option(args, "--seconds", 5);
         var j = Array.IndexOf(args, "--layout");
         var layout = j >= 0 && j + 1 < args.Length ? args[j + 1] : "full";
         Runtime.Reset();
@@ -34,21 +32,13 @@ public static class BaseBench
         sw.Stop();
         Console.WriteLine($"base ({layout}): {objects} objects placed, built and settled in {sw.Elapsed.TotalMilliseconds:0} ms");
         if (!window) return;
-        var meter = new GameObject("FpsMeter").AddComponent<FpsMeter>();
-        new WindowHost(new HostOptions { Title = "Base bench", TargetFps = 0, SmokeSeconds = seconds, SmokeScreenshot = shot }).Run();
+        var meter = BenchKit.RunWindow("Base bench", seconds, shot);
         Console.WriteLine($"base ({layout}): {meter.Fps:F1} fps over {meter.Frames} frames in the window");
     }
 
     private static int Build(string layout)
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        var camera = cam.AddComponent<Camera>();
-        camera.orthographic = true;
-        camera.orthographicSize = layout == "core" ? 45f : layout == "walls" ? 110f : 190f;
-        cam.transform.position = new Vector3(-60, 200, -60);
-        cam.transform.LookAt(new Vector3(195, 0, 195));
-        RenderSettings.skybox = new Material(Color.Hex("#3C5A8C"));
-        RenderSettings.skybox.SetColor(Material.HorizonColor, Color.Hex("#0E1830"));
+        BenchKit.OrthographicCamera(layout == "core" ? 45f : layout == "walls" ? 110f : 190f, new Vector3(-60, 200, -60), new Vector3(195, 0, 195));
 
         var count = 0;
         var island = EngineObject.Instantiate(BaseTemplates.Island(0)!, new Vector3(195, 0.1f, 195), Quaternion.Identity);
@@ -94,23 +84,5 @@ public static class BaseBench
     {
         var go = EngineObject.Instantiate(BaseTemplates.Obstacles[kind], new Vector3(x, 0, z), Quaternion.Identity);
         go.GetComponent<Obstacle>()!.Initiate();
-    }
-
-    /// <summary>Counts frames by the wall clock (a benchmark may) after a warm-up second.</summary>
-    private sealed class FpsMeter : Component
-    {
-        private readonly Stopwatch clock = Stopwatch.StartNew();
-        private long startTicks = -1;
-
-        public int Frames { get; private set; }
-
-        public double Fps => Frames == 0 ? 0 : Frames / ((clock.ElapsedTicks - startTicks) / (double)Stopwatch.Frequency);
-
-        protected override void Update()
-        {
-            if (clock.Elapsed.TotalSeconds < 1) return;
-            if (startTicks < 0) { startTicks = clock.ElapsedTicks; return; }
-            Frames++;
-        }
     }
 }

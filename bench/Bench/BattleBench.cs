@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Reflection;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Hosting;
 using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
@@ -26,7 +25,7 @@ public static class BattleBench
     public static void Run(string[] args)
     {
         var window = args.Contains("window");
-        var seconds = Option(args, "--seconds", window ? 20 : 60);
+        var seconds = BenchKit.Option(args, "--seconds", window ? 20 : 60);
         Runtime.Reset();
         CoreIsles.Engine.Core.Random.InitState(11);
         Log.ToConsole = false;
@@ -60,21 +59,12 @@ public static class BattleBench
     private static void RunWindow(string[] args, int seconds, List<GameObject> buildings, List<GameObject> troops, bool fromTemplates)
     {
         WorldRenderer.Install();
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        var camera = cam.AddComponent<Camera>();
-        camera.orthographic = true;
         // --zoom N frames N units around the south wall, where the troops meet the shield planes.
-        var zoom = Option(args, "--zoom", 0);
+        var zoom = BenchKit.Option(args, "--zoom", 0);
         var focus = zoom > 0 ? Centre + new Vector3(0f, 0f, -100f) : Centre;
-        camera.orthographicSize = zoom > 0 ? zoom : 150f;
-        cam.transform.position = focus + new Vector3(-255f, 170f, -255f);
-        cam.transform.LookAt(focus);
-        RenderSettings.skybox = new Material(Color.Hex("#3C5A8C"));
-        RenderSettings.skybox.SetColor(Material.HorizonColor, Color.Hex("#0E1830"));
+        BenchKit.OrthographicCamera(zoom > 0 ? zoom : 150f, focus + new Vector3(-255f, 170f, -255f), focus);
         Ground();
-        var meter = new GameObject("FpsMeter").AddComponent<FpsMeter>();
-        var shot = args.FirstOrDefault(a => a.EndsWith(".png", StringComparison.OrdinalIgnoreCase));
-        new WindowHost(new HostOptions { Title = "Battle bench", TargetFps = 0, SmokeSeconds = seconds, SmokeScreenshot = shot }).Run();
+        var meter = BenchKit.RunWindow("Battle bench", seconds, BenchKit.Screenshot(args));
         Console.WriteLine($"battle window: {troops.Count} troops, {buildings.Count} buildings ({(fromTemplates ? "templates" : "stand-ins")}): " +
             $"{meter.Fps:F1} fps over {meter.Frames} frames (target 60)");
     }
@@ -187,29 +177,5 @@ public static class BattleBench
         r.mesh = mesh;
         r.size = size;
         r.color = color;
-    }
-
-    private static int Option(string[] args, string name, int fallback)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out var v) ? v : fallback;
-    }
-
-    /// <summary>Counts frames by the wall clock after a warm-up second (a benchmark may read it).</summary>
-    private sealed class FpsMeter : Component
-    {
-        private readonly Stopwatch clock = Stopwatch.StartNew();
-        private long startTicks = -1;
-
-        public int Frames { get; private set; }
-
-        public double Fps => Frames == 0 ? 0 : Frames / ((clock.ElapsedTicks - startTicks) / (double)Stopwatch.Frequency);
-
-        protected override void Update()
-        {
-            if (clock.Elapsed.TotalSeconds < 1) return;
-            if (startTicks < 0) { startTicks = clock.ElapsedTicks; return; }
-            Frames++;
-        }
     }
 }
