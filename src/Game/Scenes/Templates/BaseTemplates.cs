@@ -13,7 +13,7 @@ public static class BaseTemplates
     /// Called on every building object a template builds, with its building id, so the battle's
     /// role components (defence weapon, guard building, trap) can be added to the look.
     /// </summary>
-    public static Action<int, GameObject>? AddRole;
+    public static Action<int, GameObject>? AddRole = Roles.BuildingRoles.Attach;
 
     private static Template[]? buildings;
     private static Template[]? islands;
