@@ -144,12 +144,11 @@ public sealed partial class AttackManager
         var go = Instantiate(template, DropPos, Quaternion.Identity);
         if (troop.ItemClass == TroopClasses.AirDrop)
         {
-            // The air drop's component is reached by name until it is part of the build.
-            var bomber = TroopSeams.Find(go, "Bomber");
-            if (bomber == null) return Refuse(go, troop, "Bomber");
-            TroopSeams.Set(bomber, "Data", troop);
-            TroopSeams.Set(bomber, "DropPos", DropPos);
-            TroopSeams.Call(bomber, "Initiate");
+            var bomber = go.GetComponentInChildren<Bomber>();
+            if (!bomber) return Refuse(go, troop, "Bomber");
+            bomber!.Data = troop;
+            bomber.DropPos = DropPos;
+            bomber.Initiate();
             SpawnedDrops.Add(go);
         }
         else

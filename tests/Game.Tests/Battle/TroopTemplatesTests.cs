@@ -25,12 +25,16 @@ public sealed class TroopTemplatesTests
     }
 
     [Fact]
-    public void Every_ground_and_air_troop_of_the_catalog_has_a_template_and_no_air_drop_does()
+    public void Every_troop_of_the_catalog_has_a_template_a_unit_for_ground_and_air_and_a_drop_for_air_drops()
     {
         var classes = CatalogClasses();
         Assert.Equal(TroopTemplates.Count, classes.Count);
         foreach (var (id, itemClass) in classes)
+        {
+            Assert.NotNull(TroopTemplates.Get(id));
             Assert.True(TroopTemplates.Has(id) == (itemClass != TroopClasses.AirDrop), $"troop {id} ({itemClass})");
+            Assert.True(TroopTemplates.IsAirDrop(id) == (itemClass == TroopClasses.AirDrop), $"troop {id} ({itemClass})");
+        }
         var list = TroopTemplates.List();
         Assert.Equal(TroopTemplates.Count, list.Count);
         Assert.Same(TroopTemplates.Get(5), list[4]);

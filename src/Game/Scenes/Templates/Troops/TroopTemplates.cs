@@ -3,8 +3,8 @@ using CoreIsles.Engine.Core;
 namespace CoreIsles.Game.Scenes.Templates.Troops;
 
 /// <summary>
-/// The troop templates by troop id, 1 to <see cref="Count"/>. Ids of air drops and ids out of
-/// range have no template here (<see cref="Get"/> answers none, never throws).
+/// The troop templates by troop id, 1 to <see cref="Count"/>: units for ground and air troops,
+/// falling drops for air drops. Ids out of range have none (<see cref="Get"/> never throws).
 /// </summary>
 public static class TroopTemplates
 {
@@ -17,12 +17,14 @@ public static class TroopTemplates
     {
         if (id < 1 || id > Count) return null;
         if (cache[id - 1] != null) return cache[id - 1];
+        if (AirDropTemplates.KindOf(id) is { } kind)
+            return cache[id - 1] = new Template("Troop" + id + " " + kind, () => AirDropTemplates.Build(id));
         var troop = TroopRoster.Find(id);
         if (troop == null) return null;
         return cache[id - 1] = new Template("Troop" + id + " " + troop.Name, () => TroopBuilder.Build(troop));
     }
 
-    /// <summary>The list the match controller keeps: the template of troop id n at entry n − 1 (none for air drops).</summary>
+    /// <summary>The list the match controller keeps: the template of troop id n at entry n − 1.</summary>
     public static List<Template?> List()
     {
         var list = new List<Template?>(Count);
@@ -30,6 +32,9 @@ public static class TroopTemplates
         return list;
     }
 
-    /// <summary>Whether troop id <paramref name="id"/> is a ground or air troop with a template here.</summary>
-    public static bool Has(int id) => Get(id) != null;
+    /// <summary>Whether troop id <paramref name="id"/> is a ground or air troop (a unit) with a template here.</summary>
+    public static bool Has(int id) => Get(id) != null && !IsAirDrop(id);
+
+    /// <summary>Whether troop id <paramref name="id"/> is an air drop with a template here.</summary>
+    public static bool IsAirDrop(int id) => AirDropTemplates.KindOf(id) != null;
 }
