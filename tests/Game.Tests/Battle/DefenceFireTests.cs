@@ -9,6 +9,28 @@ public sealed class DefenceFireTests
     public DefenceFireTests() => BattleRig.Reset();
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shotgun_volley_splits_one_hit_among_its_pellets_and_fires_even_without_a_target(bool withTarget)
+    {
+        var rig = new DefenceRig();
+        var w = rig.Turret("Shotgun");
+        w.Pellet = rig.Shell;
+        w.pelletCount = 4;
+        w.spreadAngle = 10f;
+        DefenceRig.Start(w, DefenceRig.Item(1, dam: 120), attack: false);
+        var troop = DefenceRig.Troop(30f);
+        if (withTarget) w.Target = troop.transform;
+
+        w.Shotgun();
+
+        var pellets = EngineObject.FindObjectsOfType<TroopProjectile>();
+        Assert.Equal(4, pellets.Count);
+        Assert.All(pellets, p => Assert.Equal(0.5f, p.DamagePoint, 5));
+        Assert.All(pellets, p => Assert.Equal(withTarget ? troop.transform : null, p.target));
+    }
+
+    [Theory]
     [InlineData(0.1f, 20)]
     [InlineData(0.25f, 8)]
     [InlineData(0.5f, 4)]
