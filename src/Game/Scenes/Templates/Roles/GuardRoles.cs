@@ -36,7 +36,7 @@ public static class GuardRoles
         {
             case "Stationary":
                 guard.isStationaryTroop = true;
-                guard.StationaryGuard = Figure(troopId, building, roof, Vector3.Zero, "StationaryGuard");
+                guard.StationaryGuard = Figure(troopId, building, roof, new Vector3(0f, 4f, 0f), "StationaryGuard");
                 break;
             case "Moving":
                 guard.isMoveableTroop = true;
