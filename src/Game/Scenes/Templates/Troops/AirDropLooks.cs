@@ -22,10 +22,10 @@ public static class AirDropLooks
     public static void Bomb(GameObject root, Color band)
     {
         var look = Prim.Child(root, "Bomb");
-        Prim.Shape(look, Mesh.Capsule, new Vector3(4.5f, 9f, 4.5f), new Vector3(0f, 4.5f, 0f), Steel);
-        Prim.Glow(look, Mesh.Cylinder, new Vector3(4.8f, 1f, 4.8f), new Vector3(0f, 3f, 0f), band, 0.8f);
+        Prim.Shape(look, Mesh.Capsule, new Vector3(6.5f, 12f, 6.5f), new Vector3(0f, 6f, 0f), Steel);
+        Prim.Glow(look, Mesh.Cylinder, new Vector3(6.9f, 1.4f, 6.9f), new Vector3(0f, 4f, 0f), band, 0.8f);
         for (var k = 0; k < 4; k++)
-            Prim.Shape(look, Mesh.Cube, new Vector3(0.4f, 3f, 3f), new Vector3(0f, 9.5f, 0f), Steel, new Vector3(0f, k * 45f, 0f));
+            Prim.Shape(look, Mesh.Cube, new Vector3(0.5f, 4f, 4.5f), new Vector3(0f, 12.5f, 0f), Steel, new Vector3(0f, k * 45f, 0f));
     }
 
     public static void Barrel(GameObject root, Color band)
