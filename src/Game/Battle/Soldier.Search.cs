@@ -85,6 +85,8 @@ public sealed partial class Soldier
     public void CheckWalls()
     {
         if (tag != ObjectTags.GroundTroop && transform.position.Y >= 5f) return;
+        // The defending side's units walk among their own walls and never stop at them.
+        if (tag == ObjectTags.Defence || GuardMode) return;
         var facing = Flat(transform.forward);
         facing = facing.LengthSquared() > 1e-8f ? Vector3.Normalize(facing) : Vector3.UnitZ;
         var box = Transform.LookRotation(facing, Vector3.UnitY);

@@ -79,6 +79,22 @@ public sealed class SoldierMovementTests
     }
 
     [Fact]
+    public void A_defender_walks_past_its_own_shield_planes()
+    {
+        var unit = BattleRig.Unit(Vector3.Zero);
+        unit.tag = unit.typetag = "def";
+        unit.Primary = unit.Secondary = "grd";
+        var enemy = BattleRig.Target("grd", new Vector3(0f, 0f, 120f));
+        var plane = Plane(new Vector3(0f, 0f, 50f));
+        unit.Initiate();
+
+        BattleRig.Frames(30);
+
+        Assert.Same(enemy.gameObject, unit.CurrTarget);
+        Assert.Equal(50f, plane.GetComponent<Health>()!.CurrentHealth);
+    }
+
+    [Fact]
     public void An_air_unit_flies_over_planes()
     {
         var unit = BattleRig.Unit(Vector3.Zero);
