@@ -228,7 +228,7 @@ public sealed partial class AttackManager
         SpawnedTroops = new List<GameObject>();
         SpawnedDrops = new List<GameObject>();
         foreach (var unit in FindObjectsOfType<Component>(true))
-            if (unit.GetType().Name is "Soldier" or "Bomber" && unit.transform.parent == null) Destroy(unit.gameObject);
+            if (unit is Soldier or Bomber && unit.transform.parent == null) Destroy(unit.gameObject);
     }
 
     public void AudienceReaction()

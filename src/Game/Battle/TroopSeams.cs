@@ -4,8 +4,8 @@ using CoreIsles.Engine.Core;
 namespace CoreIsles.Game.Battle;
 
 /// <summary>
-/// Reaches the troop components of a template (the unit, the air drop) and the tutorial by
-/// their names, the way scene-bound events do, so the match runs whichever of them a build has.
+/// Reaches components of screens that may not be in the build yet (the tutorial, the visit
+/// screen) by their names, the way scene-bound events do.
 /// </summary>
 public static class TroopSeams
 {
