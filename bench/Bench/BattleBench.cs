@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Reflection;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Battle;
@@ -13,8 +11,8 @@ namespace CoreIsles.Bench;
 
 /// <summary>
 /// A full battle: every ground and air troop on the field against a level-10 base (core, 13
-/// buildings, a ring of walls with shield planes) built from the building templates when the
-/// game has them, else from stand-in boxes. Headless it prints the simulation cost per frame;
+/// buildings, a ring of walls with shield planes) that fights back: its defences, guards and
+/// shields run their battle roles. Headless it prints the simulation cost per frame;
 /// with "window" it opens a window and prints frames per second.
 /// Arguments: [window] [out.png] [--seconds S] [--zoom N].
 /// </summary>
@@ -30,13 +28,13 @@ public static class BattleBench
         CoreIsles.Engine.Core.Random.InitState(11);
         Log.ToConsole = false;
         SoldierHooks.Reset();
-        var (buildings, fromTemplates) = BuildBase();
+        var buildings = BattleBase.Build(Centre);
         var troops = DropTroops();
-        if (window) RunWindow(args, seconds, buildings, troops, fromTemplates);
-        else RunHeadless(seconds, buildings, troops, fromTemplates);
+        if (window) RunWindow(args, seconds, buildings, troops);
+        else RunHeadless(seconds, buildings, troops);
     }
 
-    private static void RunHeadless(int seconds, List<GameObject> buildings, List<GameObject> troops, bool fromTemplates)
+    private static void RunHeadless(int seconds, List<GameObject> buildings, List<GameObject> troops)
     {
         var frames = seconds * 60;
         var costs = new double[frames];
@@ -48,15 +46,16 @@ public static class BattleBench
             costs[f] = clock.Elapsed.TotalMilliseconds;
         }
         Array.Sort(costs);
-        Console.WriteLine($"battle: {troops.Count} troops against {buildings.Count} buildings ({(fromTemplates ? "building templates" : "stand-in boxes")}), " +
+        Console.WriteLine($"battle: {troops.Count} troops against {buildings.Count} buildings (level-{BattleBase.Level} templates with battle roles), " +
             $"{seconds} s at 60 fps headless: mean {costs.Average():F3} ms, p95 {costs[(int)(frames * 0.95)]:F3} ms, max {costs[^1]:F3} ms per frame; " +
-            $"{Alive(Runtime.Current.FindAllWithTag("grd")) + Alive(Runtime.Current.FindAllWithTag("air"))} units left, " +
-            $"{buildings.Count(b => !b)} buildings destroyed");
+            $"{Alive(Runtime.Current.FindAllWithTag(ObjectTags.GroundTroop)) + Alive(Runtime.Current.FindAllWithTag(ObjectTags.AirTroop))} units left, " +
+            $"{buildings.Count(b => !b)} buildings destroyed, {Runtime.Current.FindAllWithTag(ObjectTags.ShieldPlane).Count} shield planes " +
+            $"and {Alive(Runtime.Current.FindAllWithTag(ObjectTags.Defence))} defender units standing");
     }
 
     private static int Alive(List<GameObject> list) => list.Count(g => g.GetComponent<Soldier>() is { isDead: false });
 
-    private static void RunWindow(string[] args, int seconds, List<GameObject> buildings, List<GameObject> troops, bool fromTemplates)
+    private static void RunWindow(string[] args, int seconds, List<GameObject> buildings, List<GameObject> troops)
     {
         WorldRenderer.Install();
         // --zoom N frames N units around the south wall, where the troops meet the shield planes.
@@ -65,7 +64,7 @@ public static class BattleBench
         BenchKit.OrthographicCamera(zoom > 0 ? zoom : 150f, focus + new Vector3(-255f, 170f, -255f), focus);
         Ground();
         var meter = BenchKit.RunWindow("Battle bench", seconds, BenchKit.Screenshot(args));
-        Console.WriteLine($"battle window: {troops.Count} troops, {buildings.Count} buildings ({(fromTemplates ? "templates" : "stand-ins")}): " +
+        Console.WriteLine($"battle window: {troops.Count} troops, {buildings.Count} buildings (level {BattleBase.Level}, fighting back): " +
             $"{meter.Fps:F1} fps over {meter.Frames} frames (target 60)");
     }
 
@@ -99,75 +98,6 @@ public static class BattleBench
             list.Add(go);
         }
         return list;
-    }
-
-    private static (List<GameObject>, bool) BuildBase()
-    {
-        var forId = Type.GetType("CoreIsles.Game.Scenes.Templates.BuildingTemplates, CoreIsles.Game")?.GetMethod("For", new[] { typeof(int) });
-        var plane = Type.GetType("CoreIsles.Game.Scenes.Templates.WallTemplates, CoreIsles.Game")?.GetMethod("Plane", Type.EmptyTypes);
-        var fromTemplates = forId != null;
-        var list = new List<GameObject> { Place(forId, 1, Centre, "bld", 24f) };
-        int[] ids = { 2, 3, 4, 6, 9, 12, 15, 18, 21, 7, 10, 13, 16 };
-        for (var k = 0; k < ids.Length; k++)
-        {
-            var angle = k * MathF.Tau / ids.Length;
-            var r = k % 2 == 0 ? 45f : 75f;
-            list.Add(Place(forId, ids[k], Centre + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * r, k < 9 ? "def" : "bld", 14f));
-        }
-        // A square ring of wall posts one grid step (10) apart with shield planes between them.
-        for (var i = -10; i < 10; i++)
-            foreach (var side in new[] { 0, 1, 2, 3 })
-            {
-                var a = Ring(side, i);
-                var b = Ring(side, i + 1);
-                list.Add(Place(forId, 5, a, "wll", 4f));
-                Plane(plane, a, b);
-            }
-        return (list, fromTemplates);
-    }
-
-    private static Vector3 Ring(int side, int i) => side switch
-    {
-        0 => Centre + new Vector3(i * 10f, 0f, -100f),
-        1 => Centre + new Vector3(100f, 0f, i * 10f),
-        2 => Centre + new Vector3(-i * 10f, 0f, 100f),
-        _ => Centre + new Vector3(-100f, 0f, -i * 10f),
-    };
-
-    private static GameObject Place(MethodInfo? forId, int id, Vector3 at, string tag, float size)
-    {
-        if (forId?.Invoke(null, new object[] { id }) is Template t) return EngineObject.Instantiate(t, at, Quaternion.Identity);
-        var go = new GameObject("Stand-in " + id) { tag = tag };
-        go.transform.position = at;
-        go.AddComponent<BoxCollider>().size = new Vector3(size, size, size);
-        var h = go.AddComponent<Health>();
-        h.MaxHealth = h.CurrentHealth = tag == "wll" ? 400f : 1500f;
-        var r = go.AddComponent<MeshRenderer>();
-        r.size = new Vector3(size, size, size);
-        r.offset = new Vector3(0f, size / 2f, 0f);
-        r.color = Color.Hex(tag == "def" ? "#4F7FB0" : tag == "wll" ? "#3C4763" : "#8A5A35");
-        return go;
-    }
-
-    /// <summary>A plane from post <paramref name="a"/> to post <paramref name="b"/>; the template's hangs at a, turned away from b.</summary>
-    private static void Plane(MethodInfo? make, Vector3 a, Vector3 b)
-    {
-        if (make?.Invoke(null, null) is GameObject hung)
-        {
-            hung.transform.position = a;
-            hung.transform.rotation = Transform.LookRotation(a - b, Vector3.UnitY);
-            return;
-        }
-        var go = new GameObject("Shield plane") { tag = "Wall" };
-        go.AddComponent<BoxCollider>().size = new Vector3(10f, 8f, 1f);
-        var h = go.AddComponent<Health>();
-        h.MaxHealth = h.CurrentHealth = 400f;
-        var r = go.AddComponent<MeshRenderer>();
-        r.size = new Vector3(10f, 8f, 1f);
-        r.offset = new Vector3(0f, 4f, 0f);
-        r.color = Color.Hex("#3FD3E0").WithAlpha(0.38f);
-        go.transform.position = (a + b) * 0.5f;
-        go.transform.rotation = Transform.LookRotation(Vector3.Cross(Vector3.UnitY, b - a), Vector3.UnitY);
     }
 
     private static void Shape(Mesh mesh, Vector3 pos, Vector3 size, Color color)
