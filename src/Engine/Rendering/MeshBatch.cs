@@ -11,6 +11,10 @@ namespace CoreIsles.Engine.Rendering;
 public sealed class MeshBatch
 {
     private readonly ShapeGeometry?[] shapes = new ShapeGeometry?[Enum.GetValues<Mesh>().Length];
+    // Below this many draws the work is too small to hand to other threads.
+    private const int ParallelFrom = 64;
+    private const int ChunkSize = 32;
+    private int[] offsets = new int[256];
     private int shapeSegments = -1;
 
     public Vector3[] Positions { get; private set; } = new Vector3[4096];
@@ -22,7 +26,9 @@ public sealed class MeshBatch
 
     public void Clear() => Count = 0;
 
-    /// <summary>Adds every draw, lit by the scene's sun and ambient light and fogged by view depth.</summary>
+    /// <summary>Adds every draw, lit by the scene's sun and ambient light and fogged by view depth.
+    /// Shapes are laid out in order first; baking and copying then run in parallel, since each
+    /// draw writes only its own bake and its own stretch of the batch.</summary>
     public void AddAll(List<MeshDraw> draws, int segments)
     {
         if (segments != shapeSegments)
@@ -30,27 +36,47 @@ public sealed class MeshBatch
             Array.Clear(shapes);
             shapeSegments = segments;
         }
+        if (draws.Count == 0) return;
         var light = new Lighting(-Vector3.Normalize(RenderSettings.sunDirection), RenderSettings.ambientLight, RenderSettings.sunColor, RenderSettings.fogColor);
-        foreach (var d in draws) Add(d, light);
+        if (offsets.Length < draws.Count) offsets = new int[Math.Max(draws.Count, offsets.Length * 2)];
+        var at = Count;
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var r = draws[i].Renderer;
+            var shape = shapes[(int)r.mesh] ??= ShapeGeometry.Get(r.mesh, shapeSegments);
+            if (r.bake == null || r.bake.Owner != r) r.bake = new MeshBake(r);
+            offsets[i] = at;
+            at += shape.VertexCount;
+        }
+        Reserve(at);
+        Count = at;
+        var version = RenderSettings.version;
+        if (draws.Count < ParallelFrom)
+        {
+            for (var i = 0; i < draws.Count; i++) Add(draws[i], offsets[i], light, version);
+            return;
+        }
+        Parallel.For(0, (draws.Count + ChunkSize - 1) / ChunkSize, chunk =>
+        {
+            var end = Math.Min(draws.Count, (chunk + 1) * ChunkSize);
+            for (var i = chunk * ChunkSize; i < end; i++) Add(draws[i], offsets[i], light, version);
+        });
     }
 
-    private void Add(in MeshDraw d, in Lighting light)
+    private void Add(in MeshDraw d, int at, in Lighting light, int version)
     {
         var r = d.Renderer;
-        var shape = shapes[(int)r.mesh] ??= ShapeGeometry.Get(r.mesh, shapeSegments);
+        var shape = shapes[(int)r.mesh]!;
         var fog = RenderSettings.FogFactor(d.Depth);
-        var key = new MeshBake.Key(d.World, d.Color, d.Emission, (int)(fog * 1024f), shapeSegments, r.mesh, RenderSettings.version);
-        var bake = r.bake;
-        if (bake == null || bake.Owner != r) r.bake = bake = new MeshBake(r);
+        var key = new MeshBake.Key(d.World, d.Color, d.Emission, (int)(fog * 1024f), shapeSegments, r.mesh, version);
+        var bake = r.bake!;
         if (bake.BakedFrom != key || bake.Positions.Length != shape.VertexCount)
         {
             Bake(d, shape, fog, light, bake);
             bake.BakedFrom = key;
         }
-        Reserve(Count + shape.VertexCount);
-        bake.Positions.AsSpan().CopyTo(Positions.AsSpan(Count));
-        bake.Colors.AsSpan().CopyTo(Colors.AsSpan(Count * 4));
-        Count += shape.VertexCount;
+        bake.Positions.AsSpan().CopyTo(Positions.AsSpan(at));
+        bake.Colors.AsSpan().CopyTo(Colors.AsSpan(at * 4));
     }
 
     private static void Bake(in MeshDraw d, ShapeGeometry shape, float fog, in Lighting light, MeshBake into)
