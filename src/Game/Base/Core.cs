@@ -12,7 +12,7 @@ namespace CoreIsles.Game.Base;
 /// The core: its hit points in a match and, on the home base, the data-block storage sign the
 /// player taps to collect what the core has mined.
 /// </summary>
-public sealed partial class Core : Component, IBuildingRole
+public sealed partial class Core : BuildingRoleComponent
 {
     /// <summary>The answer of "CollectCurrency".</summary>
     public sealed class CollectReturn
@@ -23,9 +23,6 @@ public sealed partial class Core : Component, IBuildingRole
     public static readonly Color FullColor = new(0.88f, 0.31f, 0.29f);
     public static readonly Color ReadyColor = new(0.60f, 0.64f, 0.72f);
 
-    public InventoryItem Data = new();
-    public bool IdleMode;
-    public bool AttackMode;
     public int lvl;
     public int hitpoints;
     public int MiningRate;
@@ -39,19 +36,9 @@ public sealed partial class Core : Component, IBuildingRole
     /// <summary>A collection is on its way; the sign sends no second one until it is answered.</summary>
     public bool isCollecting;
 
-    BuildingRole IBuildingRole.Role => BuildingRole.Core;
+    public override BuildingRole Role => BuildingRole.Core;
 
-    void IBuildingRole.StartRole(InventoryItem data, bool idleMode, bool attackMode)
-    {
-        Data = data;
-        if (idleMode) IdleMode = true;
-        if (attackMode) AttackMode = true;
-        Initiate();
-    }
-
-    void IBuildingRole.StopRole() { }
-
-    public void Initiate()
+    public override void Initiate()
     {
         if (ItemNumbers.HasId(Data))
         {

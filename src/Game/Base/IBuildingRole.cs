@@ -4,8 +4,8 @@ namespace CoreIsles.Game.Base;
 
 /// <summary>
 /// The component of a building's role (core, defence weapon, guard building, trap, wall segment)
-/// as <see cref="Building"/> drives it. A role component keeps its own <c>Data</c>,
-/// <c>IdleMode</c>, <c>AttackMode</c> fields and <c>Initiate()</c>; this is how the building reaches them.
+/// as <see cref="Building"/> drives it; <see cref="BuildingRoleComponent"/> holds the <c>Data</c>,
+/// <c>IdleMode</c> and <c>AttackMode</c> fields that every role shares.
 /// </summary>
 public interface IBuildingRole
 {

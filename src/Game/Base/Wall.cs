@@ -12,11 +12,8 @@ namespace CoreIsles.Game.Base;
 /// In a match the planes carry the wall's shield as hit points, and a dying segment dissolves.
 /// The editor's selection and laying handles live in the partial file of the handles.
 /// </summary>
-public sealed partial class Wall : Component, IBuildingRole
+public sealed partial class Wall : BuildingRoleComponent
 {
-    public InventoryItem Data = new();
-    public bool IdleMode;
-    public bool AttackMode;
     public int WallId;
     public List<GameObject> NearestWalls = new();
     public List<GameObject> NearestObjects = new();
@@ -37,19 +34,9 @@ public sealed partial class Wall : Component, IBuildingRole
     public float DissolveAmount;
     public float DissolveRate = 0.1f;
 
-    BuildingRole IBuildingRole.Role => BuildingRole.Wall;
+    public override BuildingRole Role => BuildingRole.Wall;
 
-    void IBuildingRole.StartRole(InventoryItem data, bool idleMode, bool attackMode)
-    {
-        Data = data;
-        if (idleMode) IdleMode = true;
-        if (attackMode) AttackMode = true;
-        Initiate();
-    }
-
-    void IBuildingRole.StopRole() { }
-
-    public void Initiate()
+    public override void Initiate()
     {
         if (ItemNumbers.HasId(Data))
         {

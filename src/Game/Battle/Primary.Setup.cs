@@ -11,7 +11,7 @@ public sealed partial class Primary
     /// Reads the item's numbers; in idle mode shows the idle look, in attack mode sets the hit
     /// points and starts the attack loop. Runs again when the engine starts the component.
     /// </summary>
-    public void Initiate()
+    public override void Initiate()
     {
         anim = GetComponent<Animator>();
         Audio = GetComponent<AudioSource>();

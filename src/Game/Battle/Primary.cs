@@ -12,14 +12,11 @@ namespace CoreIsles.Game.Battle;
 /// on an attacked base it searches every 0.5 s, turns its head to the nearest target and fires
 /// the attack method its template names every <see cref="attackRate"/>.
 /// </summary>
-public sealed partial class Primary : Component, IBuildingRole
+public sealed partial class Primary : BuildingRoleComponent
 {
     /// <summary>The aim and hit-size debug lines; off, since every weapon would write them several times a second.</summary>
     public static bool DebugLines;
 
-    public InventoryItem Data = new();
-    public bool IdleMode;
-    public bool AttackMode;
     public int lvl;
     public int hitpoints;
     public int damagepoints;
@@ -51,17 +48,9 @@ public sealed partial class Primary : Component, IBuildingRole
     public bool hasLaserAim;
     public LightningBolt?[] LaserAimLines = Array.Empty<LightningBolt?>();
 
-    BuildingRole IBuildingRole.Role => BuildingRole.Defence;
+    public override BuildingRole Role => BuildingRole.Defence;
 
-    void IBuildingRole.StartRole(InventoryItem data, bool idleMode, bool attackMode)
-    {
-        Data = data;
-        if (idleMode) IdleMode = true;
-        if (attackMode) AttackMode = true;
-        Initiate();
-    }
-
-    void IBuildingRole.StopRole()
+    public override void StopRole()
     {
         Cancel();
         isDead = true;

@@ -12,11 +12,8 @@ namespace CoreIsles.Game.Battle;
 /// every <see cref="InstantiateRate"/> seconds; a gate opens on a target and lets its troop out.
 /// The loops live in the partial files beside this one.
 /// </summary>
-public sealed partial class Secondary : Component, IBuildingRole
+public sealed partial class Secondary : BuildingRoleComponent
 {
-    public InventoryItem Data = new();
-    public bool IdleMode;
-    public bool AttackMode;
 
     // Animated gate.
     public bool isAnimatedTransition;
@@ -54,18 +51,10 @@ public sealed partial class Secondary : Component, IBuildingRole
     // The dispatch's set-up is the one that counts; the start runs it only when nobody did.
     private bool setUp;
 
-    BuildingRole IBuildingRole.Role => BuildingRole.Guard;
-
-    void IBuildingRole.StartRole(InventoryItem data, bool idleMode, bool attackMode)
-    {
-        Data = data;
-        if (idleMode) IdleMode = true;
-        if (attackMode) AttackMode = true;
-        Initiate();
-    }
+    public override BuildingRole Role => BuildingRole.Guard;
 
     /// <summary>The building's death: its guard takes 1000 unless it waits behind a gate.</summary>
-    void IBuildingRole.StopRole()
+    public override void StopRole()
     {
         if (!isAnimatedTransition)
         {
@@ -81,7 +70,7 @@ public sealed partial class Secondary : Component, IBuildingRole
         if (!setUp) Initiate();
     }
 
-    public void Initiate()
+    public override void Initiate()
     {
         setUp = true;
         if (ItemNumbers.HasId(Data))

@@ -16,12 +16,9 @@ namespace CoreIsles.Game.Battle;
 /// themselves; a defence trap reveals itself (tag "def") and fights like a defence weapon.
 /// At home and in a visit it does nothing. The kinds live in the partial files beside this one.
 /// </summary>
-public sealed partial class Trap : Component, IBuildingRole
+public sealed partial class Trap : BuildingRoleComponent
 {
-    // Item, mode, trigger.
-    public InventoryItem Data = new();
-    public bool IdleMode;
-    public bool AttackMode;
+    // Trigger.
     public GameObject?[] DisableObjects = Array.Empty<GameObject?>();
     public string PrimaryTag = ObjectTags.DefaultTarget;
     public string SecondaryTag = ObjectTags.DefaultTarget;
@@ -84,17 +81,9 @@ public sealed partial class Trap : Component, IBuildingRole
     // The scan starts once per life: the start's second set-up must not add a second scan.
     private bool scanStarted;
 
-    BuildingRole IBuildingRole.Role => BuildingRole.Trap;
+    public override BuildingRole Role => BuildingRole.Trap;
 
-    void IBuildingRole.StartRole(InventoryItem data, bool idleMode, bool attackMode)
-    {
-        Data = data;
-        if (idleMode) IdleMode = true;
-        if (attackMode) AttackMode = true;
-        Initiate();
-    }
-
-    void IBuildingRole.StopRole()
+    public override void StopRole()
     {
         Cancel();
         isDead = true;
@@ -102,7 +91,7 @@ public sealed partial class Trap : Component, IBuildingRole
 
     protected override void Start() => Initiate();
 
-    public void Initiate()
+    public override void Initiate()
     {
         if (ItemNumbers.HasId(Data))
         {
