@@ -5,7 +5,6 @@ using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes.Templates;
-using Color = CoreIsles.Engine.Core.Color;
 
 namespace CoreIsles.Bench;
 

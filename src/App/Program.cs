@@ -1,6 +1,4 @@
-using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Hosting;
 
 namespace CoreIsles.App;
 

@@ -16,7 +16,9 @@ public sealed class ServerOptions
     public string TitleId { get; set; } = "CoreIsles";
 
     /// <summary>UTC clock; tests set it.</summary>
+#pragma warning disable RS0030 // the server's one reading of the wall clock
     public Func<DateTime> Clock { get; set; } = () => DateTime.UtcNow;
+#pragma warning restore RS0030
 
     /// <summary>Development login; off unless both are set (from the developer's settings).</summary>
     public string? DevelopmentUser { get; set; }

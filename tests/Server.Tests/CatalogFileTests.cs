@@ -66,7 +66,10 @@ public class CatalogFileTests
         {
             var rankAt = (e.CatalogVersion, e.ItemClass) switch
             {
-                ("1", "0") => 0, ("1", "D") => 1, ("2", "A") or ("2", "B") => 1, _ => 2,
+                ("1", "0") => 0,
+                ("1", "D") => 1,
+                ("2", "A") or ("2", "B") => 1,
+                _ => 2,
             };
             Assert.True(e.Tags.Count > rankAt, $"{e.CatalogVersion}/{e.ItemId} has too few tags");
             Assert.Contains(e.Tags[rankAt], ranks);

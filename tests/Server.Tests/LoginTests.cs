@@ -14,7 +14,9 @@ public class LoginTests
 
         var again = s.Ok("LoginWithDevice", new
         {
-            TitleId = TestServer.Title, DeviceId = "dev-1", CreateAccount = false,
+            TitleId = TestServer.Title,
+            DeviceId = "dev-1",
+            CreateAccount = false,
             InfoRequest = new { GetUserAccountInfo = true, GetPlayerProfile = true },
         });
         Assert.False(again.GetProperty("NewlyCreated").GetBoolean());

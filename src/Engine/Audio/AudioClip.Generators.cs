@@ -86,7 +86,13 @@ public sealed partial class AudioClip
         if (note.Length < 2) throw new FormatException($"Not a note: '{note}'");
         var semitone = char.ToUpperInvariant(note[0]) switch
         {
-            'C' => 0, 'D' => 2, 'E' => 4, 'F' => 5, 'G' => 7, 'A' => 9, 'B' => 11,
+            'C' => 0,
+            'D' => 2,
+            'E' => 4,
+            'F' => 5,
+            'G' => 7,
+            'A' => 9,
+            'B' => 11,
             _ => throw new FormatException($"Not a note: '{note}'"),
         };
         var i = 1;

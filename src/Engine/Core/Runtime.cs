@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace CoreIsles.Engine.Core;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Input;
 using CoreIsles.Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;

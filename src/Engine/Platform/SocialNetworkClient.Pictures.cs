@@ -38,15 +38,15 @@ public static partial class SocialNetworkClient
         var pixels = new byte[width * height * 4];
         float cx = width / 2f, cy = height / 2f, radius = Math.Min(width, height) * 0.38f;
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            var i = (y * width + x) * 4;
-            var inside = (x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy) <= radius * radius;
-            pixels[i] = inside ? r : (byte)((r + 255 * 3) / 4);
-            pixels[i + 1] = inside ? g : (byte)((g + 255 * 3) / 4);
-            pixels[i + 2] = inside ? b : (byte)((b + 255 * 3) / 4);
-            pixels[i + 3] = 255;
-        }
+            for (var x = 0; x < width; x++)
+            {
+                var i = (y * width + x) * 4;
+                var inside = (x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy) <= radius * radius;
+                pixels[i] = inside ? r : (byte)((r + 255 * 3) / 4);
+                pixels[i + 1] = inside ? g : (byte)((g + 255 * 3) / 4);
+                pixels[i + 2] = inside ? b : (byte)((b + 255 * 3) / 4);
+                pixels[i + 3] = 255;
+            }
         return pixels;
     }
 }

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Raylib_cs;
 using RL = Raylib_cs.Raylib;
-using RMesh = Raylib_cs.Mesh;
 using RMaterial = Raylib_cs.Material;
+using RMesh = Raylib_cs.Mesh;
 
 namespace CoreIsles.Engine.Rendering;
 

@@ -33,15 +33,15 @@ internal sealed class ShapeBuilder
     public void Revolve(List<(Vector2 P, Vector2 N)> profile, int slices)
     {
         for (var k = 0; k + 1 < profile.Count; k++)
-        for (var j = 0; j < slices; j++)
-        {
-            var a = At(profile[k], j, slices, out var na);
-            var b = At(profile[k + 1], j, slices, out var nb);
-            var c = At(profile[k + 1], j + 1, slices, out var nc);
-            var d = At(profile[k], j + 1, slices, out var nd);
-            Triangle(a, na, b, nb, c, nc);
-            Triangle(a, na, c, nc, d, nd);
-        }
+            for (var j = 0; j < slices; j++)
+            {
+                var a = At(profile[k], j, slices, out var na);
+                var b = At(profile[k + 1], j, slices, out var nb);
+                var c = At(profile[k + 1], j + 1, slices, out var nc);
+                var d = At(profile[k], j + 1, slices, out var nd);
+                Triangle(a, na, b, nb, c, nc);
+                Triangle(a, na, c, nc, d, nd);
+            }
     }
 
     private static Vector3 At((Vector2 P, Vector2 N) point, int j, int slices, out Vector3 normal)

@@ -109,14 +109,14 @@ public sealed class ShapeGeometry
             return new Vector3(ring * MathF.Cos(u), minor * MathF.Sin(v), ring * MathF.Sin(u));
         }
         for (var i = 0; i < around; i++)
-        for (var j = 0; j < tube; j++)
-        {
-            var a = P(i, j, out var na);
-            var bb = P(i + 1, j, out var nb);
-            var c = P(i + 1, j + 1, out var nc);
-            var d = P(i, j + 1, out var nd);
-            b.Triangle(a, na, bb, nb, c, nc);
-            b.Triangle(a, na, c, nc, d, nd);
-        }
+            for (var j = 0; j < tube; j++)
+            {
+                var a = P(i, j, out var na);
+                var bb = P(i + 1, j, out var nb);
+                var c = P(i + 1, j + 1, out var nc);
+                var d = P(i, j + 1, out var nd);
+                b.Triangle(a, na, bb, nb, c, nc);
+                b.Triangle(a, na, c, nc, d, nd);
+            }
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CoreIsles.Engine.Core;
 using Raylib_cs;
 using Color = CoreIsles.Engine.Core.Color;
 using RL = Raylib_cs.Raylib;
@@ -65,8 +64,8 @@ public sealed class Sprite
     {
         var canvas = new SpriteCanvas(width, height);
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            canvas.SetPixel(x, y, paint(x, y));
+            for (var x = 0; x < width; x++)
+                canvas.SetPixel(x, y, paint(x, y));
         return canvas.ToSprite(name);
     }
 

@@ -56,16 +56,16 @@ public sealed class SpriteCanvas
     public SpriteCanvas Clear(Color c)
     {
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            SetPixel(x, y, c);
+            for (var x = 0; x < width; x++)
+                SetPixel(x, y, c);
         return this;
     }
 
     public SpriteCanvas FillRect(int x, int y, int w, int h, Color c)
     {
         for (var py = Math.Max(0, y); py < Math.Min(height, y + h); py++)
-        for (var px = Math.Max(0, x); px < Math.Min(width, x + w); px++)
-            Blend(px, py, c);
+            for (var px = Math.Max(0, x); px < Math.Min(width, x + w); px++)
+                Blend(px, py, c);
         return this;
     }
 
@@ -107,8 +107,8 @@ public sealed class SpriteCanvas
         var minY = Math.Max(0, (int)points.Min(p => p.Y));
         var maxY = Math.Min(height - 1, (int)MathF.Ceiling(points.Max(p => p.Y)));
         for (var py = minY; py <= maxY; py++)
-        for (var px = 0; px < width; px++)
-            if (Inside(points, px + 0.5f, py + 0.5f)) Blend(px, py, c);
+            for (var px = 0; px < width; px++)
+                if (Inside(points, px + 0.5f, py + 0.5f)) Blend(px, py, c);
         return this;
     }
 
@@ -121,8 +121,8 @@ public sealed class SpriteCanvas
         {
             var g = PixelFont.Glyph(ch);
             for (var r = 0; r < PixelFont.Height; r++)
-            for (var col = 0; col < PixelFont.Width; col++)
-                if ((g[r] & (1 << (PixelFont.Width - 1 - col))) != 0) FillRect(x + col * scale, y + r * scale, scale, scale, c);
+                for (var col = 0; col < PixelFont.Width; col++)
+                    if ((g[r] & (1 << (PixelFont.Width - 1 - col))) != 0) FillRect(x + col * scale, y + r * scale, scale, scale, c);
             x += (PixelFont.Width + 1) * scale;
         }
         return this;
@@ -137,11 +137,11 @@ public sealed class SpriteCanvas
     private SpriteCanvas FillShape(float x0, float y0, float x1, float y1, Color c, Func<float, float, float> inside)
     {
         for (var py = Math.Max(0, (int)MathF.Floor(y0)); py < Math.Min(height, (int)MathF.Ceiling(y1)); py++)
-        for (var px = Math.Max(0, (int)MathF.Floor(x0)); px < Math.Min(width, (int)MathF.Ceiling(x1)); px++)
-        {
-            var d = inside(px + 0.5f, py + 0.5f);
-            if (d > -0.5f) Blend(px, py, c, Mathf.Clamp01(d + 0.5f));
-        }
+            for (var px = Math.Max(0, (int)MathF.Floor(x0)); px < Math.Min(width, (int)MathF.Ceiling(x1)); px++)
+            {
+                var d = inside(px + 0.5f, py + 0.5f);
+                if (d > -0.5f) Blend(px, py, c, Mathf.Clamp01(d + 0.5f));
+            }
         return this;
     }
 

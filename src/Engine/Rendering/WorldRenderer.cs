@@ -1,8 +1,7 @@
 using System.Numerics;
-using CoreIsles.Engine.Core;
 using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 using RColor = Raylib_cs.Color;
+using RL = Raylib_cs.Raylib;
 using RMaterial = Raylib_cs.Material;
 
 namespace CoreIsles.Engine.Rendering;

@@ -1,5 +1,3 @@
-using CoreIsles.Engine.Core;
-
 namespace CoreIsles.Engine.UI;
 
 /// <summary>Reads an object's layout sizes from its layout elements (graphics, groups, overrides).</summary>

@@ -1,8 +1,8 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
-using RL = Raylib_cs.Raylib;
 using RColor = Raylib_cs.Color;
+using RL = Raylib_cs.Raylib;
 using RRect = Raylib_cs.Rectangle;
 
 namespace CoreIsles.Engine.UI;

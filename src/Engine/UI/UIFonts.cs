@@ -1,7 +1,7 @@
 using System.Numerics;
 using CoreIsles.Engine.Rendering;
-using RL = Raylib_cs.Raylib;
 using RFont = Raylib_cs.Font;
+using RL = Raylib_cs.Raylib;
 
 namespace CoreIsles.Engine.UI;
 

@@ -1,5 +1,4 @@
 using CoreIsles.Engine.Animation;
-using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 
 namespace CoreIsles.Game.Base;

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
-using CoreIsles.Game.Backend;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Session;
 

@@ -1,4 +1,3 @@
-using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Session;
 

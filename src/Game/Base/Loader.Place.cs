@@ -1,7 +1,6 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
-using CoreIsles.Game.Session;
 using PlacementGrid = CoreIsles.Game.Base.Grid;
 
 namespace CoreIsles.Game.Base;

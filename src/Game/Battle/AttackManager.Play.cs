@@ -1,7 +1,6 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Input;
-using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;

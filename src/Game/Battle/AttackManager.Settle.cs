@@ -22,7 +22,9 @@ public sealed partial class AttackManager
             FunctionName = "FinishMatch",
             FunctionParameter = new FinishMatchParameter
             {
-                Loot = TotalDbLooted, PlayerName = GameManager.UserName, CoreStatus = OppCoreStatus,
+                Loot = TotalDbLooted,
+                PlayerName = GameManager.UserName,
+                CoreStatus = OppCoreStatus,
             },
             GeneratePlayStreamEvent = true,
         }, OnMatchFinished, OnFinishError);

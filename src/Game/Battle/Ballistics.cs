@@ -1,5 +1,4 @@
 using System.Numerics;
-using CoreIsles.Engine.Physics;
 
 namespace CoreIsles.Game.Battle;
 

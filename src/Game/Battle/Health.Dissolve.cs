@@ -1,4 +1,3 @@
-using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 
 namespace CoreIsles.Game.Battle;

@@ -76,7 +76,7 @@ public sealed partial class Health : Component
     private void ShowBar()
     {
         if (HealthBar) HealthBar!.SetActive(true);
-        if (healthBar) healthBar!.value = MaxHealth > 0f ? CurrentHealth / MaxHealth : 0f;
+        if (healthBar) healthBar!.Value = MaxHealth > 0f ? CurrentHealth / MaxHealth : 0f;
     }
 
     private void SetFillSprite()

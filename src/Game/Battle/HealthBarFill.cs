@@ -6,7 +6,7 @@ namespace CoreIsles.Game.Battle;
 
 /// <summary>
 /// The floating hit-point bar's slider: a fill sprite over a red back, both growing from the
-/// bar's left end and facing the camera; <see cref="value"/> (0..1) is the share filled.
+/// bar's left end and facing the camera; <see cref="Value"/> (0..1) is the share filled.
 /// </summary>
 public sealed class HealthBarFill : Component
 {
@@ -14,7 +14,7 @@ public sealed class HealthBarFill : Component
 
     public Transform? Fill;
 
-    public float value
+    public float Value
     {
         get => valueField;
         set

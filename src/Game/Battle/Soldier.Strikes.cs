@@ -1,5 +1,3 @@
-using CoreIsles.Engine.Core;
-
 namespace CoreIsles.Game.Battle;
 
 /// <summary>Close-combat kinds, called by name from the attack animation's events.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Rendering;
 
 namespace CoreIsles.Game.Session;
 

@@ -67,7 +67,11 @@ public sealed partial class GameManager
             PlayerId = id,
             InfoRequest = new InfoRequest
             {
-                GetPlayerProfile = true, GetPlayerStatistics = true, GetUserAccountInfo = true, GetUserData = true, GetUserInventory = true,
+                GetPlayerProfile = true,
+                GetPlayerStatistics = true,
+                GetUserAccountInfo = true,
+                GetUserData = true,
+                GetUserInventory = true,
             },
         }, onProfile, onError);
 

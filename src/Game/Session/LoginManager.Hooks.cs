@@ -1,5 +1,3 @@
-using CoreIsles.Engine.Core;
-
 namespace CoreIsles.Game.Session;
 
 public sealed partial class LoginManager

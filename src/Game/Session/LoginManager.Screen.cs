@@ -1,5 +1,4 @@
 using CoreIsles.Engine;
-using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 
 namespace CoreIsles.Game.Session;

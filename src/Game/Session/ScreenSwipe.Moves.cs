@@ -1,6 +1,5 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Tweening;
-using CoreIsles.Engine.UI;
 
 namespace CoreIsles.Game.Session;
 

@@ -95,11 +95,19 @@ internal sealed class OpponentSeeder
         var defeats = rng.Next(level, level * 8);
         var set = new Dictionary<string, long>
         {
-            ["Xp"] = xp, ["Level"] = playerLevel, ["Trophies"] = trophies, ["League"] = Math.Max(0, (trophies - 1) / 1100),
-            ["LootDb"] = rng.Next(level * 500, level * 3000), ["Wins"] = wins, ["Defeats"] = defeats,
-            ["CoresDestroyed"] = rng.Next(0, wins + 1), ["ThreeStarWins"] = rng.Next(0, wins / 2 + 1),
-            ["ThreeStars"] = rng.Next(0, wins / 2 + 1), ["Matches"] = wins + defeats,
-            ["Tourn1"] = rng.Next(0, 40 * level), ["Tourn2"] = rng.Next(0, 40 * level),
+            ["Xp"] = xp,
+            ["Level"] = playerLevel,
+            ["Trophies"] = trophies,
+            ["League"] = Math.Max(0, (trophies - 1) / 1100),
+            ["LootDb"] = rng.Next(level * 500, level * 3000),
+            ["Wins"] = wins,
+            ["Defeats"] = defeats,
+            ["CoresDestroyed"] = rng.Next(0, wins + 1),
+            ["ThreeStarWins"] = rng.Next(0, wins / 2 + 1),
+            ["ThreeStars"] = rng.Next(0, wins / 2 + 1),
+            ["Matches"] = wins + defeats,
+            ["Tourn1"] = rng.Next(0, 40 * level),
+            ["Tourn2"] = rng.Next(0, 40 * level),
         };
         foreach (var (name, value) in set) Statistics.Set(db, id, name, value);
     }

@@ -5,8 +5,6 @@ using static CoreIsles.Engine.Tests.Physics.PhysicsScene;
 
 namespace CoreIsles.Engine.Tests.Physics;
 
-using Physics = CoreIsles.Engine.Physics.Physics;
-
 public class TriggerTests
 {
     /// <summary>Two overlapping boxes a and b, each with a probe; optional triggers and bodies.</summary>

@@ -56,8 +56,8 @@ public class SpriteTests
         var c = new SpriteCanvas(40, 10).Text(1, 1, "1", 1, Color.white);
         var lit = 0;
         for (var y = 0; y < 10; y++)
-        for (var x = 0; x < 40; x++)
-            if (c.GetPixel(x, y).a > 0) lit++;
+            for (var x = 0; x < 40; x++)
+                if (c.GetPixel(x, y).a > 0) lit++;
         Assert.Equal(10, lit);
         Assert.Equal(17, SpriteCanvas.TextWidth("OK ", 1));
     }

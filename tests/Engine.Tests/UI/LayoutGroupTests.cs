@@ -1,5 +1,4 @@
 using System.Numerics;
-using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using static CoreIsles.Engine.Tests.UI.UITestKit;

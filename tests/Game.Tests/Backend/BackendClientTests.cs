@@ -69,7 +69,9 @@ public sealed class BackendClientTests : IDisposable
 
         var outcome = Await<LoginOutcome>((ok, err) => BackendClient.LoginWithDevice(new DeviceLoginRequest
         {
-            DeviceId = "phone-1", DeviceModel = "Desk", CreateAccount = true,
+            DeviceId = "phone-1",
+            DeviceModel = "Desk",
+            CreateAccount = true,
             InfoRequest = new InfoRequest { GetTitleData = true, GetUserAccountInfo = true },
         }, ok, err));
         Assert.True(outcome.NewlyCreated);

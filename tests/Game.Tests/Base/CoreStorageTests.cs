@@ -63,7 +63,9 @@ public sealed class CoreStorageTests : IDisposable
 
     private static InventoryItem CoreItem() => new()
     {
-        ItemId = "1", CatalogVersion = "1", ItemClass = "0",
+        ItemId = "1",
+        CatalogVersion = "1",
+        ItemClass = "0",
         CustomData = new() { ["lvl"] = "3", ["hit"] = "2800", ["cap"] = "1000", ["mine"] = "300", ["rate"] = "2", ["cost"] = "1500" },
     };
 

@@ -1,6 +1,4 @@
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.UI;
-using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;

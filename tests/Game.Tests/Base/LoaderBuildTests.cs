@@ -1,6 +1,5 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
 using static CoreIsles.Game.Tests.Base.LoaderRig;

@@ -34,7 +34,10 @@ public sealed class ObstacleIslandTests : IDisposable
 
     private static InventoryItem IslandItem(string id = "2") => new()
     {
-        ItemId = id, CatalogVersion = "3", ItemClass = "I", DisplayName = "Desert Isle",
+        ItemId = id,
+        CatalogVersion = "3",
+        ItemClass = "I",
+        DisplayName = "Desert Isle",
         CustomData = new() { ["cost"] = "8", ["brick"] = "450", ["lvl"] = "2" },
     };
 

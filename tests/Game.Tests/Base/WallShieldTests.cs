@@ -23,7 +23,9 @@ public sealed class WallShieldTests
 
     internal static InventoryItem WallItem(int lvl, int shield = 400, int cost = 10) => new()
     {
-        ItemId = "5", CatalogVersion = "1", ItemClass = "D",
+        ItemId = "5",
+        CatalogVersion = "1",
+        ItemClass = "D",
         CustomData = new() { ["lvl"] = lvl.ToString(), ["shield"] = shield.ToString(), ["cost"] = cost.ToString() },
     };
 

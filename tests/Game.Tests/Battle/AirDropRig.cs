@@ -42,7 +42,11 @@ public sealed class AirDropRig
         ItemClass = TroopClasses.AirDrop,
         CustomData = new Dictionary<string, string>
         {
-            ["hit"] = "300", ["dam"] = dam.ToString(), ["range"] = range.ToString(), ["lvl"] = lvl.ToString(), ["cost"] = "30",
+            ["hit"] = "300",
+            ["dam"] = dam.ToString(),
+            ["range"] = range.ToString(),
+            ["lvl"] = lvl.ToString(),
+            ["cost"] = "30",
         },
     };
 

@@ -93,7 +93,9 @@ public sealed class AttackRig : IBackendTransport
     public void Army(int id, string troopClass, int cost) =>
         Loader.UserArmyData[id] = new InventoryItem
         {
-            ItemId = id.ToString(), ItemClass = troopClass, CatalogVersion = "2",
+            ItemId = id.ToString(),
+            ItemClass = troopClass,
+            CatalogVersion = "2",
             CustomData = new Dictionary<string, string> { ["cost"] = cost.ToString(), ["lvl"] = "1" },
         };
 

@@ -1,6 +1,5 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
-using CoreIsles.Game.Battle;
 
 namespace CoreIsles.Game.Tests.Battle;
 

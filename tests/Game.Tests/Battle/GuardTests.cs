@@ -31,8 +31,10 @@ public sealed class GuardTests
             ItemClass = "B",
             CustomData = new Dictionary<string, string>
             {
-                ["lvl"] = lvl.ToString(CultureInfo.InvariantCulture), ["range"] = range.ToString(CultureInfo.InvariantCulture),
-                ["hit"] = hit.ToString(CultureInfo.InvariantCulture), ["dam"] = dam.ToString(CultureInfo.InvariantCulture),
+                ["lvl"] = lvl.ToString(CultureInfo.InvariantCulture),
+                ["range"] = range.ToString(CultureInfo.InvariantCulture),
+                ["hit"] = hit.ToString(CultureInfo.InvariantCulture),
+                ["dam"] = dam.ToString(CultureInfo.InvariantCulture),
             },
         };
         if (attack) building.AttackMode = true;

@@ -1,6 +1,5 @@
 using CoreIsles.Engine.Animation;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Battle;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
@@ -136,7 +135,7 @@ public sealed class HealthTests
         health.Damage(damage);
 
         Assert.Same(health.HealthBarSprites[sprite], health.healthBarImg!.sprite);
-        Assert.Equal((100f - damage) / 100f, health.healthBar!.value, 4);
+        Assert.Equal((100f - damage) / 100f, health.healthBar!.Value, 4);
     }
 
     [Fact]
@@ -187,7 +186,7 @@ public sealed class HealthTests
         health.Heal(heal);
 
         Assert.Equal(expected, health.CurrentHealth);
-        Assert.Equal(expected / 100f, health.healthBar!.value, 4);
+        Assert.Equal(expected / 100f, health.healthBar!.Value, 4);
     }
 
     [Fact]

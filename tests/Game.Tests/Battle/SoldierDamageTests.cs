@@ -1,7 +1,5 @@
 using System.Numerics;
 using CoreIsles.Engine.Animation;
-using CoreIsles.Engine.Core;
-using CoreIsles.Game.Battle;
 
 namespace CoreIsles.Game.Tests.Battle;
 

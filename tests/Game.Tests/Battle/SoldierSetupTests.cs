@@ -15,7 +15,10 @@ public sealed class SoldierSetupTests
         ItemClass = "A",
         CustomData = new Dictionary<string, string>
         {
-            ["hit"] = hit.ToString(), ["dam"] = dam.ToString(), ["range"] = range.ToString(), ["lvl"] = lvl.ToString(),
+            ["hit"] = hit.ToString(),
+            ["dam"] = dam.ToString(),
+            ["range"] = range.ToString(),
+            ["lvl"] = lvl.ToString(),
         },
     };
 

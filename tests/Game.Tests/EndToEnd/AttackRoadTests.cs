@@ -1,5 +1,4 @@
 using System.Numerics;
-using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Input;
 using CoreIsles.Engine.Rendering;
@@ -36,15 +35,15 @@ public sealed class AttackRoadTests : IDisposable
     {
         var camera = Camera.main ?? throw new Xunit.Sdk.XunitException("no battle camera");
         for (var y = 0.3f; y <= 0.8f; y += 0.05f)
-        for (var x = 0.1f; x <= 0.9f; x += 0.05f)
-        {
-            var point = new Vector2(x * Screen.width, y * Screen.height);
-            Input.SetPointer(point, false);
-            Input.BeginFrame();
-            if (manager.IsPointerOverUIObject()) continue;
-            if (EnginePhysics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.collider.gameObject.tag == ObjectTags.DropZone)
-                return point;
-        }
+            for (var x = 0.1f; x <= 0.9f; x += 0.05f)
+            {
+                var point = new Vector2(x * Screen.width, y * Screen.height);
+                Input.SetPointer(point, false);
+                Input.BeginFrame();
+                if (manager.IsPointerOverUIObject()) continue;
+                if (EnginePhysics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.collider.gameObject.tag == ObjectTags.DropZone)
+                    return point;
+            }
         var c = new Vector2(Screen.width / 2f, Screen.height / 2f);
         var ui = new List<RaycastResult>();
         EventSystem.current.RaycastAll(c, ui);

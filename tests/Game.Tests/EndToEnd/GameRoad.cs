@@ -3,7 +3,6 @@ using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Hosting;
 using CoreIsles.Engine.Input;
-using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;

@@ -1,4 +1,3 @@
-using CoreIsles.Engine;
 using CoreIsles.Engine.Audio;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;

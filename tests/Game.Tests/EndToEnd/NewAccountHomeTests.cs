@@ -1,4 +1,3 @@
-using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.UI;

@@ -1,4 +1,3 @@
-using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
@@ -66,7 +65,9 @@ public abstract class HubFixture : IDisposable
         LoginOutcome? outcome = null;
         BackendClient.LoginWithDevice(new DeviceLoginRequest
         {
-            DeviceId = device, DeviceModel = "Desk", CreateAccount = true,
+            DeviceId = device,
+            DeviceModel = "Desk",
+            CreateAccount = true,
             InfoRequest = new InfoRequest { GetTitleData = true, GetUserAccountInfo = true, GetPlayerProfile = true },
         }, o => outcome = o, e => throw new InvalidOperationException(e.Report));
         StepUntil(() => outcome != null, 1 / 60f);

@@ -1,7 +1,6 @@
 using System.Globalization;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
-using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
 

@@ -1,5 +1,4 @@
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.UI;
 using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Tests.Session;

@@ -4,7 +4,6 @@ using CoreIsles.Engine.Hosting;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
-using CoreIsles.Game.Scenes.Login;
 using CoreIsles.Game.Session;
 using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server;

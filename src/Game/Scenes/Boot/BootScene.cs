@@ -1,7 +1,5 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Rendering;
-using CoreIsles.Engine.UI;
 using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
 using Color = CoreIsles.Engine.Core.Color;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
 

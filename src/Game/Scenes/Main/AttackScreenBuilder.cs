@@ -5,8 +5,8 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
-using TroopCatalog = CoreIsles.Game.Scenes.Templates.Troops.TroopTemplates;
 using Color = CoreIsles.Engine.Core.Color;
+using TroopCatalog = CoreIsles.Game.Scenes.Templates.Troops.TroopTemplates;
 
 namespace CoreIsles.Game.Scenes.Main;
 

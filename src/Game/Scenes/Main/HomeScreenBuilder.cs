@@ -4,7 +4,6 @@ using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes.Ui;
-using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Scenes.Main;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
-using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes.Art;
 
 namespace CoreIsles.Game.Scenes.Templates;

@@ -1,5 +1,4 @@
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Base;

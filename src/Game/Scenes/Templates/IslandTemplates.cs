@@ -2,7 +2,6 @@ using System.Numerics;
 using CoreIsles.Engine.Animation;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
-using CoreIsles.Game.Base;
 
 namespace CoreIsles.Game.Scenes.Templates;
 

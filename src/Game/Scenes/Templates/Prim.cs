@@ -1,7 +1,7 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.Physics;
+using CoreIsles.Engine.Rendering;
 
 namespace CoreIsles.Game.Scenes.Templates;
 

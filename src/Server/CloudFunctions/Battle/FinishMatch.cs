@@ -60,8 +60,13 @@ public sealed class FinishMatch : ICloudFunction
 
     private static JsonObject Empty(Storage.Database db, string me) => new()
     {
-        ["Damage"] = 0, ["WinTrophy"] = 0, ["DefeatTrophy"] = 0, ["Loot"] = 0, ["UsedDB"] = 0,
+        ["Damage"] = 0,
+        ["WinTrophy"] = 0,
+        ["DefeatTrophy"] = 0,
+        ["Loot"] = 0,
+        ["UsedDB"] = 0,
         ["ChestData"] = db.Text("SELECT chests FROM players WHERE id = $id", ("$id", me)) ?? "",
-        ["CoinBonus"] = 0, ["DbBonus"] = 0,
+        ["CoinBonus"] = 0,
+        ["DbBonus"] = 0,
     };
 }

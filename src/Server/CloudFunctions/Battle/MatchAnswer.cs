@@ -9,8 +9,15 @@ public static class MatchAnswer
 {
     public static JsonObject Refused(string status) => new()
     {
-        ["Status"] = status, ["PlayerId"] = "", ["PlayerName"] = "", ["PlayerInventory"] = new JsonArray(),
-        ["BaseData"] = "", ["Army"] = "", ["BaseCost"] = 0, ["TrophyWins"] = 0, ["TrophyLoss"] = 0,
+        ["Status"] = status,
+        ["PlayerId"] = "",
+        ["PlayerName"] = "",
+        ["PlayerInventory"] = new JsonArray(),
+        ["BaseData"] = "",
+        ["Army"] = "",
+        ["BaseCost"] = 0,
+        ["TrophyWins"] = 0,
+        ["TrophyLoss"] = 0,
     };
 
     public static JsonObject Of(Database db, string defender, int baseCost, int win, int loss)

@@ -84,7 +84,10 @@ public static class MatchSettlement
         if (entry == null) return null;
         var item = new StoredItem
         {
-            ItemId = entry.ItemId, CatalogVersion = entry.CatalogVersion, ItemClass = entry.ItemClass, DisplayName = entry.DisplayName,
+            ItemId = entry.ItemId,
+            CatalogVersion = entry.CatalogVersion,
+            ItemClass = entry.ItemClass,
+            DisplayName = entry.DisplayName,
         };
         foreach (var (key, value) in entry.CustomData) item.CustomData[key] = value.ToString(CultureInfo.InvariantCulture);
         Inventory.Add(db, attacker, item);

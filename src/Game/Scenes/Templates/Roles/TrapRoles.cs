@@ -1,6 +1,5 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Battle;
