@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using CoreIsles.Engine.Core;
-using EnginePhysics = CoreIsles.Engine.Physics.Physics;
 
 namespace CoreIsles.Game.Battle;
 
@@ -11,7 +9,7 @@ public sealed partial class Primary
     /// <summary>"dam" is the damage of 60 hits; an animated hit scales with the playing attack state.</summary>
     public float DamagePerHit()
     {
-        var hit = damagepoints / 60f;
+        var hit = HitRules.PerHit(damagepoints);
         if (isAnimatedDamage)
         {
             if (!anim || anim!.IsInTransition(0)) hit = 0f;
@@ -19,7 +17,7 @@ public sealed partial class Primary
             {
                 var length = anim.GetCurrentAnimatorStateInfo(0).length;
                 Trace("CLIP_LENGTH: " + length.ToString(CultureInfo.InvariantCulture));
-                hit = length * hit / Math.Max(1, DamageFrequency);
+                hit = HitRules.Animated(length, damagepoints, DamageFrequency);
             }
         }
         Trace("DAMAGER_PRIMARY: " + hit.ToString(CultureInfo.InvariantCulture));
@@ -32,18 +30,10 @@ public sealed partial class Primary
         if (!HasTarget) return;
         if (!isAreaDamage)
         {
-            Target!.gameObject.GetComponent<Health>()?.Damage(DamagePerHit());
+            HitRules.Strike(Target!.gameObject, DamagePerHit());
             return;
         }
-        NearestTargets = new List<GameObject>();
-        foreach (var c in EnginePhysics.OverlapSphere(transform.position, AreaDamageRange))
-        {
-            var go = c.gameObject;
-            if (go != gameObject && (go.tag == PrimaryTag || go.tag == SecondaryTag)) NearestTargets.Add(go);
-        }
-        var each = DamagePerHit();
-        foreach (var go in NearestTargets)
-            if (go) go.GetComponent<Health>()?.Damage(each);
+        HitRules.Strike(HitRules.Around(gameObject, transform.position, AreaDamageRange, PrimaryTag, SecondaryTag, NearestTargets), DamagePerHit());
     }
 
     public Vector3 CalculateVelocity(Vector3 Target, Vector3 Origin, float time) =>

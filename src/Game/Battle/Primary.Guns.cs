@@ -1,6 +1,4 @@
-using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 
 namespace CoreIsles.Game.Battle;
@@ -31,10 +29,7 @@ public sealed partial class Primary
     private void Fire(Transform? point, ParticleSystem? fx, float damage)
     {
         if (hasFireEffect) Play(fx);
-        if (Bullet == null) return;
-        var at = point ?? transform;
-        var copy = Instantiate(Bullet, at.position, at.rotation);
-        copy.GetComponent<Bullet>()?.Seek(Target!, damage);
+        Gunnery.FireBullet(Bullet, point ?? transform, Target!, damage);
     }
 
     /// <summary>
@@ -43,19 +38,9 @@ public sealed partial class Primary
     /// </summary>
     public void Shotgun()
     {
-        var exit = FireExitPoint ?? transform;
-        for (var k = 0; k < pelletCount && Pellet != null; k++)
-        {
-            var copy = Instantiate(Pellet, exit.position, exit.rotation);
-            copy.transform.rotation = EulerMath.RotateTowards(exit.rotation, CoreIsles.Engine.Core.Random.rotation, spreadAngle);
-            copy.GetComponent<Rigidbody>()?.AddForce(copy.transform.right * pelletfirevel);
-            if (copy.GetComponent<TroopProjectile>() is { } p)
-            {
-                p.target = HasTarget ? Target : null;
-                p.DamagePoint = DamagePerHit() / pelletCount;
-            }
-            Destroy(copy, 2f);
-        }
+        if (pelletCount > 0)
+            Gunnery.Pellets(Pellet, FireExitPoint ?? transform, pelletCount, spreadAngle, pelletfirevel,
+                HasTarget ? Target : null, DamagePerHit() / pelletCount);
         if (Audio)
         {
             Audio!.loop = false;
@@ -100,21 +85,8 @@ public sealed partial class Primary
     }
 
     /// <summary>A projectile from the point, facing and flying along the 1 s launch velocity to the target.</summary>
-    private void Launch(Transform? point, float damage)
-    {
-        if (MissileObj == null) return;
-        var from = (point ?? transform).position;
-        var velocity = CalculateVelocity(Target!.position, from, Ballistics.FlightTime);
-        var copy = Instantiate(MissileObj, from, Quaternion.Identity);
-        copy.transform.rotation = Transform.LookRotation(velocity, Vector3.UnitY);
-        if (copy.GetComponent<Rigidbody>() is { } body) body.velocity = velocity;
-        if (copy.GetComponent<TroopProjectile>() is { } p)
-        {
-            p.target = Target;
-            p.DamagePoint = damage;
-        }
-        Destroy(copy, 2f);
-    }
+    private void Launch(Transform? point, float damage) =>
+        Gunnery.Launch(MissileObj, (point ?? transform).position, Target!, damage);
 
     private void PlaySound()
     {

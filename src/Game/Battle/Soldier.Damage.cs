@@ -2,7 +2,6 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Session;
-using EnginePhysics = CoreIsles.Engine.Physics.Physics;
 
 namespace CoreIsles.Game.Battle;
 
@@ -15,12 +14,12 @@ public sealed partial class Soldier
     /// </summary>
     public float DamagePerHit()
     {
-        var perHit = damagepoints / 60f;
         if (isAnimatedDamage)
         {
             var length = Anim ? Anim!.GetCurrentAnimatorStateInfo(DamageAnimLayer).length : 0f;
-            return length * perHit / Math.Max(1, DamageFrequency);
+            return HitRules.Animated(length, damagepoints, DamageFrequency);
         }
+        var perHit = HitRules.PerHit(damagepoints);
         return isDrone ? perHit * AttackRate : perHit;
     }
 
@@ -28,19 +27,8 @@ public sealed partial class Soldier
     public void Damage()
     {
         if (!CurrTarget) return;
-        if (!isAreaDamage)
-        {
-            CurrTarget!.GetComponent<Health>()?.Damage(DamagePerHit());
-            return;
-        }
-        NearestTargets = new List<GameObject>();
-        foreach (var c in EnginePhysics.OverlapSphere(transform.position, AreaDamageRange))
-        {
-            var go = c.gameObject;
-            if (go != gameObject && (go.tag == Primary || go.tag == Secondary)) NearestTargets.Add(go);
-        }
-        var hit = DamagePerHit();
-        foreach (var go in NearestTargets) go.GetComponent<Health>()?.Damage(hit);
+        if (!isAreaDamage) HitRules.Strike(CurrTarget, DamagePerHit());
+        else HitRules.Strike(HitRules.Around(gameObject, transform.position, AreaDamageRange, Primary, Secondary, NearestTargets), DamagePerHit());
     }
 
     public void TimerInvisibility()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Physics;
 
 namespace CoreIsles.Game.Battle;
 
@@ -48,13 +47,7 @@ public sealed partial class Soldier
     }
 
     /// <summary>A copy of the bullet template at the barrel; none when the copy carries no bullet.</summary>
-    private Bullet? MakeBullet(Transform? point)
-    {
-        if (Bullet == null) return null;
-        var at = point ?? transform;
-        var copy = Instantiate(Bullet, at.position, at.rotation);
-        return copy.GetComponent<Bullet>();
-    }
+    private Bullet? MakeBullet(Transform? point) => Gunnery.MakeBullet(Bullet, point ?? transform);
 
     /// <summary>
     /// Pellets spread by at most <see cref="spreadAngle"/> and pushed along their own right axis,
@@ -63,19 +56,9 @@ public sealed partial class Soldier
     /// </summary>
     public void Shotgun()
     {
-        var exit = FireExitPoint ?? transform;
-        for (var k = 0; k < pelletCount && Pellet != null; k++)
-        {
-            var copy = Instantiate(Pellet, exit.position, exit.rotation);
-            copy.transform.rotation = EulerMath.RotateTowards(exit.rotation, CoreIsles.Engine.Core.Random.rotation, spreadAngle);
-            copy.GetComponent<Rigidbody>()?.AddForce(copy.transform.right * pelletfirevel);
-            if (copy.GetComponent<TroopProjectile>() is { } p)
-            {
-                p.target = CurrTarget ? CurrTarget!.transform : null;
-                p.DamagePoint = DamagePerHit() / pelletCount;
-            }
-            Destroy(copy, 2f);
-        }
+        if (pelletCount > 0)
+            Gunnery.Pellets(Pellet, FireExitPoint ?? transform, pelletCount, spreadAngle, pelletfirevel,
+                CurrTarget ? CurrTarget!.transform : null, DamagePerHit() / pelletCount);
         PlayClip(1);
         Play(MuzzleFireEffect);
     }
@@ -104,17 +87,7 @@ public sealed partial class Soldier
     private void Launch(Transform? point, CoreIsles.Engine.Rendering.ParticleSystem? fx, float damage)
     {
         if (MissileObj == null) return;
-        var from = (point ?? transform).position;
-        var velocity = CalculateVelocity(CurrTarget!.transform.position, from, Ballistics.FlightTime);
-        var copy = Instantiate(MissileObj, from, Quaternion.Identity);
-        copy.transform.rotation = Transform.LookRotation(velocity, Vector3.UnitY);
-        if (copy.GetComponent<TroopProjectile>() is { } p)
-        {
-            p.target = CurrTarget.transform;
-            p.DamagePoint = damage;
-        }
-        if (copy.GetComponent<Rigidbody>() is { } body) body.velocity = velocity;
-        Destroy(copy, 2f);
+        Gunnery.Launch(MissileObj, (point ?? transform).position, CurrTarget!.transform, damage);
         Play(fx);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CoreIsles.Engine.Animation;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
@@ -104,16 +103,7 @@ public sealed partial class Trap
         if (pick != null && AirBomb != null)
         {
             var from = TriggerPoint != null ? TriggerPoint.position : transform.position;
-            var velocity = CalculateVelocity(pick.transform.position, from, Ballistics.FlightTime);
-            var bomb = Instantiate(AirBomb, from, Quaternion.Identity);
-            if (velocity != Vector3.Zero) bomb.transform.rotation = Transform.LookRotation(velocity, Vector3.UnitY);
-            if (bomb.GetComponent<Rigidbody>() is { } body) body.velocity = velocity;
-            if (bomb.GetComponent<TroopProjectile>() is { } p)
-            {
-                p.target = pick.transform;
-                p.AirBombDamage = damagepoints;
-            }
-            Destroy(bomb, 2f);
+            if (Gunnery.Launch(AirBomb, from, pick.transform, 0f) is { } p) p.AirBombDamage = damagepoints;
         }
         Destroy(gameObject, 4f);
     }

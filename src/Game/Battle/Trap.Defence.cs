@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Physics;
 
 namespace CoreIsles.Game.Battle;
 
@@ -81,31 +80,17 @@ public sealed partial class Trap
 
     public float DamagePerHit()
     {
-        var hit = damagepoints / 60f;
-        if (!isAnimatedDamage) return hit;
+        if (!isAnimatedDamage) return HitRules.PerHit(damagepoints);
         var clip = anim?.runtimeAnimatorController?.animationClips.LastOrDefault(c => c.name == "Damage");
-        var length = clip?.length ?? 0f;
-        return length * hit / DamageFrequency;
+        return HitRules.Animated(clip?.length ?? 0f, damagepoints, DamageFrequency);
     }
 
     /// <summary>One hit on the target, or on every tagged object around the trap.</summary>
     public void Damage()
     {
         if (!Target) return;
-        if (!isAreaDamage)
-        {
-            Target!.GetComponent<Health>()?.Damage(DamagePerHit());
-            return;
-        }
-        NearestTargets.Clear();
-        foreach (var c in CoreIsles.Engine.Physics.Physics.OverlapSphere(transform.position, AreaDamageRange))
-        {
-            var go = c.gameObject;
-            if ((go.tag == PrimaryTag || go.tag == SecondaryTag) && !NearestTargets.Contains(go)) NearestTargets.Add(go);
-        }
-        var hit = DamagePerHit();
-        foreach (var go in NearestTargets)
-            if (go) go.GetComponent<Health>()?.Damage(hit);
+        if (!isAreaDamage) HitRules.Strike(Target, DamagePerHit());
+        else HitRules.Strike(HitRules.Around(gameObject, transform.position, AreaDamageRange, PrimaryTag, SecondaryTag, NearestTargets, unique: true), DamagePerHit());
     }
 
     public void Lightning()
@@ -148,17 +133,7 @@ public sealed partial class Trap
         if (!Target || Rockets.Length == 0) return;
         var template = Rockets[CoreIsles.Engine.Core.Random.Range(0, Rockets.Length)];
         if (template == null) return;
-        var from = LaunchPoint != null ? LaunchPoint.position : transform.position;
-        var velocity = CalculateRocketVelocity(Target!.transform.position, from, Ballistics.FlightTime);
-        var rocket = Instantiate(template, from, Quaternion.Identity);
-        if (velocity != Vector3.Zero) rocket.transform.rotation = Transform.LookRotation(velocity, Vector3.UnitY);
-        if (rocket.GetComponent<Rigidbody>() is { } body) body.velocity = velocity;
-        if (rocket.GetComponent<TroopProjectile>() is { } p)
-        {
-            p.target = Target.transform;
-            p.DamagePoint = DamagePerHit();
-        }
-        Destroy(rocket, 2f);
+        Gunnery.Launch(template, LaunchPoint != null ? LaunchPoint.position : transform.position, Target!.transform, DamagePerHit());
         if (RocketMuzzeleFire) RocketMuzzeleFire!.Play();
         PlayNow();
     }

@@ -166,12 +166,28 @@ public sealed class WallShieldTests
         for (var step = 1; step <= 8; step++) wall.Dissolve();
         Frames(1, 0.01f);
         Assert.True(go);
-        Assert.Equal(0.9f, wall.DissolveMat!.GetFloat("_DissolveAmount"), 3);
-        Assert.Same(wall.DissolveMat, wall.DissolveMeshObjects[0].material);
+        // The segment fades its own copy: the template's material stays whole for the next one.
+        Assert.NotSame(wall.DissolveMat, wall.DissolveMeshObjects[0].material);
+        Assert.Equal(0.9f, wall.DissolveMeshObjects[0].material!.GetFloat("_DissolveAmount"), 3);
+        Assert.Equal(0f, wall.DissolveMat!.GetFloat("_DissolveAmount"));
 
         wall.Dissolve();
         Frames(1, 0.01f);
         Assert.False(go);
+    }
+
+    [Fact]
+    public void Segments_that_share_a_dissolve_material_fade_apart()
+    {
+        var a = Lay(100f, 100f, attack: true).GetComponent<Wall>()!;
+        var b = Lay(200f, 100f, attack: true).GetComponent<Wall>()!;
+        b.DissolveMat = a.DissolveMat;
+
+        for (var step = 1; step <= 4; step++) a.Dissolve();
+        b.Dissolve();
+
+        Assert.Equal(0.5f, a.DissolveMeshObjects[0].material!.GetFloat("_DissolveAmount"), 3);
+        Assert.Equal(0.2f, b.DissolveMeshObjects[0].material!.GetFloat("_DissolveAmount"), 3);
     }
 
     [Fact]
