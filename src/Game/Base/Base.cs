@@ -42,7 +42,7 @@ public sealed class Base : Component
         if (LeagueSprite && gm && league >= 0 && league < gm!.LeagueSprites.Count)
             LeagueSprite!.sprite = gm.LeagueSprites[league];
         ShowGreeting(gm);
-        if (BaseId != 10 && !IsInvoking("Hologram")) InvokeRepeating("Hologram", 0f, 5f);
+        if (BaseId != 10 && !IsInvoking(nameof(Hologram))) InvokeRepeating(nameof(Hologram), 0f, 5f);
     }
 
     public void Hologram()

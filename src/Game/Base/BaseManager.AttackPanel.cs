@@ -62,11 +62,11 @@ public sealed partial class BaseManager
     {
         var hub = Hub;
         if (hub == null || !hub.isInitializing) return;
-        var tutorial = ComponentNamed(hub.Initalizer, "Initializer");
-        if (tutorial == null || GetMember(tutorial, "State") is not int state || state != from) return;
-        SetMember(tutorial, "j", 0);
-        SetMember(tutorial, "State", to);
-        CallMethod(tutorial, then, Array.Empty<object?>());
+        var tutorial = ByName.Find(hub.Initalizer, "Initializer");
+        if (tutorial == null || ByName.Get(tutorial, "State") is not int state || state != from) return;
+        ByName.Set(tutorial, "j", 0);
+        ByName.Set(tutorial, "State", to);
+        ByName.Call(tutorial, then);
     }
 
     public void CloseAttackPanel() => GoToScreen(ScreenNumbers.HomeBase);
@@ -106,10 +106,10 @@ public sealed partial class BaseManager
         manager?.ChangeOpp();
         if (hub != null && hub.isInitializing)
         {
-            var tutorial = ComponentNamed(hub.Initalizer, "Initializer");
-            if (GetMember(tutorial, "State") is 19)
+            var tutorial = ByName.Find(hub.Initalizer, "Initializer");
+            if (ByName.Get(tutorial, "State") is 19)
             {
-                Show(GetMember(tutorial, "FinalAttackHandCursor") as GameObject, false);
+                Show(ByName.Get(tutorial, "FinalAttackHandCursor") as GameObject, false);
                 Show(AttackPanel, false);
             }
         }

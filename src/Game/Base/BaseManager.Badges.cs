@@ -100,8 +100,7 @@ public sealed partial class BaseManager
         Show(BadgeUpgradePanel, true);
         SetSprite(BadgeIcon, Hub?.AchievementSprites, id - 1);
         if (levelText != null) SetText(BadgeLevelText, levelText);
-        var services = FindComponent("GameServices");
-        if (services != null) CallMethod(services, "UnlockAchievements", new object?[] { id, k });
+        ByName.Call(ByName.FindInScene("GameServices"), "UnlockAchievements", id, k);
         AchievementsReported.Add((id, k));
         Hub?.ServerUpdate(0);
     }

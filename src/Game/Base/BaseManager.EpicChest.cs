@@ -41,24 +41,24 @@ public sealed partial class BaseManager
         if (!int.TryParse(type, NumberStyles.Integer, CultureInfo.InvariantCulture, out var t)) t = -1;
         Fx()?.ChestCollectSound();
         Pager()?.UnlockEpicChestScreen(ScreenNumbers.Chests);
-        var chests = ComponentNamed(hub?.ChestManager, "ChestManager");
-        SetMember(chests, "SelectedCard", null);
+        var chests = ByName.Find(hub?.ChestManager, "ChestManager");
+        ByName.Set(chests, "SelectedCard", null);
         Show(hub?.PodiumCam, true);
         Show(hub?.OrthCam, false);
-        Show(GetMember(chests, "PodiumChestParent") as GameObject, true);
-        if (GetMember(chests, "CurrentOpenChest") is GameObject open && open) open.SetActive(false);
-        SetMember(chests, "isUnlockingEpicChest", true);
-        var models = GetMember(chests, "ChestModels") as System.Collections.IList;
+        Show(ByName.Get(chests, "PodiumChestParent") as GameObject, true);
+        if (ByName.Get(chests, "CurrentOpenChest") is GameObject open && open) open.SetActive(false);
+        ByName.Set(chests, "isUnlockingEpicChest", true);
+        var models = ByName.Get(chests, "ChestModels") as System.Collections.IList;
         if (models != null && t + 1 >= 0 && t + 1 < models.Count && models[t + 1] is GameObject model && model)
         {
             model.SetActive(true);
-            SetMember(chests, "CurrentOpenChest", model);
+            ByName.Set(chests, "CurrentOpenChest", model);
         }
         else
         {
             Log.Warning($"Epic chest: no chest model for type '{type}'");
         }
-        if (chests != null) CallMethod(chests, "OpenedChest", new object?[] { result });
+        ByName.Call(chests, "OpenedChest", result);
         Log.Info("EPIC_CHEST_RESULT: " + result.FunctionResult);
     }
 

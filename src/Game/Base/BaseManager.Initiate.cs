@@ -171,7 +171,7 @@ public sealed partial class BaseManager
     {
         var core = CoreItemReader();
         if (core == null) return;
-        CallOn(Hub?.InfoManager, "ShowInfo", 0, core);
+        if (!ByName.CallOn(Hub?.InfoManager, "ShowInfo", 0, core)) Log.Warning("Info panel: no component answers ShowInfo");
     }
 
     public void SelectBoost(int i)

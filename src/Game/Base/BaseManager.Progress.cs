@@ -68,8 +68,8 @@ public sealed partial class BaseManager
         var hub = Hub;
         if (hub != null && hub.isInitializing && (Wins > 0 || Defeat > 0))
         {
-            var tutorial = ComponentNamed(hub.Initalizer, "Initializer");
-            if (GetMember(tutorial, "State") is 21) CallOn(hub.Initalizer, "ChanngeState");
+            var tutorial = ByName.Find(hub.Initalizer, "Initializer");
+            if (ByName.Get(tutorial, "State") is 21) ByName.CallOn(hub.Initalizer, "ChanngeState");
         }
     }
 

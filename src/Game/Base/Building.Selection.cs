@@ -23,7 +23,7 @@ public sealed partial class Building
     public void AttackSelect()
     {
         ShowMarker(AttackSelectColor);
-        Invoke("AttackCancel", 2f);
+        Invoke(nameof(AttackCancel), 2f);
     }
 
     public void AttackCancel()

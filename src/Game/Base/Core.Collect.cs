@@ -31,7 +31,7 @@ public sealed partial class Core
         if (CollectedEfect)
         {
             CollectedEfect!.Play();
-            Invoke("StopEffect", 5f);
+            Invoke(nameof(StopEffect), 5f);
         }
         ShowCollected(answer.Value);
     }

@@ -49,7 +49,7 @@ public sealed partial class Core : BuildingRoleComponent
         }
         if (IdleMode)
         {
-            if (GameManager.isHome) InvokeRepeating("DataMine", 0f, 60f);
+            if (GameManager.isHome) InvokeRepeating(nameof(DataMine), 0f, 60f);
             else if (GameManager.isVisiting && CollectCanvas) CollectCanvas!.SetActive(false);
         }
         if (AttackMode)

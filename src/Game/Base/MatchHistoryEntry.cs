@@ -34,9 +34,9 @@ public sealed class MatchHistoryEntry : Component
         {
             MatchUserId = r.UserId;
             MatchUserName = r.UserName;
-            var viewer = BaseManager.ComponentNamed(gameObject, "ProfileViewer");
-            BaseManager.SetMember(viewer, "BackendId", MatchUserId);
-            BaseManager.SetMember(viewer, "UserName", MatchUserName);
+            var viewer = ByName.Find(gameObject, "ProfileViewer");
+            ByName.Set(viewer, "BackendId", MatchUserId);
+            ByName.Set(viewer, "UserName", MatchUserName);
             if (UsernameText) UsernameText!.text = MatchUserName;
         }
         ShowTroops(r.Troops);

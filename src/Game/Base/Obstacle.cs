@@ -78,7 +78,7 @@ public sealed partial class Obstacle : Component
     public void AttackSelect()
     {
         Select();
-        Invoke("AttackCancel", 2f);
+        Invoke(nameof(AttackCancel), 2f);
     }
 
     public void AttackCancel()

@@ -12,9 +12,9 @@ public sealed partial class Wall
     {
         if (!hasDissolveEffect) return;
         GetComponent<Building>()?.Death();
-        if (IsInvoking("Dissolve")) return;
+        if (IsInvoking(nameof(Dissolve))) return;
         DissolveAmount = 0f;
-        InvokeRepeating("Dissolve", 0f, DissolveRate);
+        InvokeRepeating(nameof(Dissolve), 0f, DissolveRate);
     }
 
     /// <summary>One step; the ninth removes the segment with its planes and handles.</summary>

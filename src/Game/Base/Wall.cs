@@ -50,7 +50,7 @@ public sealed partial class Wall : BuildingRoleComponent
             if (LvlObjs[lvl - 1]) LvlObjs[lvl - 1].SetActive(true);
         }
         Log.Info("WALL_INITIATED!");
-        Invoke("ShieldInit", 1f);
+        Invoke(nameof(ShieldInit), 1f);
     }
 
     /// <summary>The search waits a second so every segment of a build stands before it looks.</summary>

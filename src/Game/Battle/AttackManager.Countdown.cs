@@ -73,7 +73,7 @@ public sealed partial class AttackManager
         greenlight = false;
         SetShown(MatchStartTimerObj, true);
         LoadMatchDetails();
-        InvokeRepeating("Timer", 0f, 1f);
+        InvokeRepeating(nameof(Timer), 0f, 1f);
         if (GameManagerObj && GameManagerObj!.GetComponent<BtnFx>() is { } fx) fx.MatchStartSound();
         if (AttackParent && AttackParent!.GetComponent<SoundFx>() is { } sound) sound.Sound();
         if (Source && MatchStartAnnouncement != null) Source!.PlayOneShot(MatchStartAnnouncement);
@@ -98,7 +98,7 @@ public sealed partial class AttackManager
         SetShown(MatchAttackTimerText, false);
         if (STimer <= 1) ShowStartPanel();
         if (STimer > 0) return;
-        CancelInvoke("Timer");
+        CancelInvoke(nameof(Timer));
         MatchStarted();
     }
 

@@ -121,7 +121,7 @@ public sealed partial class AttackManager
         else if (answer.Status == StatusCodes.NoCurrency)
         {
             SetShown(NoDbWarningObj, true);
-            Invoke("DeWarning", 2f);
+            Invoke(nameof(DeWarning), 2f);
         }
         else
         {
@@ -189,7 +189,7 @@ public sealed partial class AttackManager
         SetShown(TroopDropInfo, true);
         SetShown(TroopCanDropInfo, TroopCount <= MaxTroops - 1);
         SetShown(TroopCannotDropInfo, TroopCount >= MaxTroops);
-        Invoke("DeactivateInfo", 2f);
+        Invoke(nameof(DeactivateInfo), 2f);
     }
 
     public void DeactivateInfo() => SetShown(TroopDropInfo, false);

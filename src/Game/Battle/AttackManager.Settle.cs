@@ -114,7 +114,7 @@ public sealed partial class AttackManager
             CoinBonus = answer.CoinBonus;
             DbBonus = answer.DbBonus;
             if (Source && AttackRules.At(FinishFx, 0) is { } fx) Source!.PlayOneShot(fx);
-            Invoke("StartFireWorks", 3f);
+            Invoke(nameof(StartFireWorks), 3f);
         }
         else if (Source && AttackRules.At(FinishFx, 1) is { } fx)
         {
@@ -245,19 +245,19 @@ public sealed partial class AttackManager
     private static void TutorialStep(int dropState, bool advance)
     {
         var hub = GameManager.Instance;
-        var tutorial = TroopSeams.Find(hub?.Initalizer, "Initializer");
+        var tutorial = ByName.Find(hub?.Initalizer, "Initializer", inChildren: true);
         if (tutorial == null) return;
         if (advance)
         {
-            TroopSeams.Set(tutorial, "j", 0);
-            TroopSeams.Call(tutorial, "ChanngeState");
+            ByName.Set(tutorial, "j", 0);
+            ByName.Call(tutorial, "ChanngeState");
             return;
         }
-        if (TroopSeams.Get(tutorial, "State") is int state && state == dropState)
+        if (ByName.Get(tutorial, "State") is int state && state == dropState)
         {
-            TroopSeams.Set(tutorial, "j", 0);
-            TroopSeams.Set(tutorial, "State", dropState + 1);
-            TroopSeams.Call(tutorial, "InitiateGame");
+            ByName.Set(tutorial, "j", 0);
+            ByName.Set(tutorial, "State", dropState + 1);
+            ByName.Call(tutorial, "InitiateGame");
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class AttackManager
     /// <summary>Shows the next candidate of the random road; past the last one the attack is cancelled.</summary>
     public void ChangeOpp()
     {
-        CancelInvoke("Timer");
+        CancelInvoke(nameof(Timer));
         SetShown(OppCountText?.gameObject, true);
         if (OpponentId >= OpponentPlayers.Count)
         {

@@ -28,7 +28,7 @@ public sealed partial class Bomber
         Spawntime = Duration(lvl);
         if (EndFx != null) Destroy(Instantiate(EndFx, transform.position, Quaternion.Identity), 2f);
         if (!SpawnFx && SpawnFxTemplate != null) SpawnFx = Instantiate(SpawnFxTemplate, transform.position, Upright);
-        if (!IsInvoking("Spawner")) InvokeRepeating("Spawner", 0f, Spawnrate);
+        if (!IsInvoking(nameof(Spawner))) InvokeRepeating(nameof(Spawner), 0f, Spawnrate);
     }
 
     public void Spawner()

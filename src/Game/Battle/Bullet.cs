@@ -26,7 +26,7 @@ public sealed class Bullet : Component
     {
         DamageAmount = damagepoint;
         this.target = target;
-        Invoke("SelfDestruct", 2f);
+        Invoke(nameof(SelfDestruct), 2f);
     }
 
     public void SelfDestruct() => Destroy(gameObject);

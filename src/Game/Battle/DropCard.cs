@@ -34,7 +34,7 @@ public sealed class DropCard : Component
         if (LevelText) LevelText!.text = Data.CustomData.GetValueOrDefault("lvl", "");
         if (CostText) CostText!.text = AttackRules.Data(Data, "cost").ToString(System.Globalization.CultureInfo.InvariantCulture);
         ReposCard();
-        Invoke("ReposCard", 1f);
+        Invoke(nameof(ReposCard), 1f);
     }
 
     public void ReposCard()

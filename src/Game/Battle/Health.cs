@@ -50,7 +50,7 @@ public sealed partial class Health : Component
         {
             CurrentHealth -= damage;
             ShowBar();
-            if (!IsInvoking("Time")) InvokeRepeating("Time", 0f, 1f);
+            if (!IsInvoking(nameof(Time))) InvokeRepeating(nameof(Time), 0f, 1f);
         }
         SetFillSprite();
         if (CurrentHealth <= 0f && i == 0) Die();
@@ -69,7 +69,7 @@ public sealed partial class Health : Component
         time++;
         if (time < disableTime) return;
         if (HealthBar) HealthBar!.SetActive(false);
-        CancelInvoke("Time");
+        CancelInvoke(nameof(Time));
         time = 0;
     }
 
@@ -103,10 +103,10 @@ public sealed partial class Health : Component
             SpawnRemains(null);
             Destroy(gameObject);
         }
-        else if (!IsInvoking("Dissolve"))
+        else if (!IsInvoking(nameof(Dissolve)))
         {
             DissolveAmount = 0f;
-            InvokeRepeating("Dissolve", 0f, DissolveRate);
+            InvokeRepeating(nameof(Dissolve), 0f, DissolveRate);
         }
     }
 

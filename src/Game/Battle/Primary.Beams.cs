@@ -49,6 +49,6 @@ public sealed partial class Primary
 
     private void StartDamage()
     {
-        if (!IsInvoking("Damage")) InvokeRepeating("Damage", 0f, 1f);
+        if (!IsInvoking(nameof(Damage))) InvokeRepeating(nameof(Damage), 0f, 1f);
     }
 }

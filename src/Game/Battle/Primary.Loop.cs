@@ -66,7 +66,7 @@ public sealed partial class Primary
             if (ElectricHitFx) ElectricHitFx!.SetActive(false);
         }
         else if (isFlameThrower && FlameFx) FlameFx!.Stop();
-        if (IsInvoking("Damage")) CancelInvoke("Damage");
+        if (IsInvoking(nameof(Damage))) CancelInvoke(nameof(Damage));
         isCanceled = true;
     }
 

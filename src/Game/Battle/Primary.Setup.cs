@@ -38,7 +38,7 @@ public sealed partial class Primary
     public void Activate()
     {
         if (lvl <= 0 || isDead) return;
-        if (!IsInvoking("AttackUpdate")) InvokeRepeating("AttackUpdate", 0f, 0.5f);
+        if (!IsInvoking(nameof(AttackUpdate))) InvokeRepeating(nameof(AttackUpdate), 0f, 0.5f);
         if (Audio) Audio!.clip = Clip;
     }
 

@@ -9,7 +9,7 @@ public sealed partial class Secondary
 {
     public void Activate()
     {
-        if (lvl > 0) InvokeRepeating("AttackUpdate", 0f, 0.5f);
+        if (lvl > 0) InvokeRepeating(nameof(AttackUpdate), 0f, 0.5f);
     }
 
     /// <summary>One step every 0.5 s; the target is kept, however far it walks, until it is removed.</summary>
@@ -63,7 +63,7 @@ public sealed partial class Secondary
     {
         if (isAnimatedStarted)
         {
-            CancelInvoke("CheckTarget");
+            CancelInvoke(nameof(CheckTarget));
             return;
         }
         if (!Target)
@@ -72,7 +72,7 @@ public sealed partial class Secondary
             return;
         }
         if (AnimatedObj && AnimatedObj!.GetComponent<Animator>() is { } gate) gate.SetBool("IsAttacking", true);
-        Invoke("ActivateTroop", TroopActivationTime);
+        Invoke(nameof(ActivateTroop), TroopActivationTime);
         isAnimatedStarted = true;
     }
 

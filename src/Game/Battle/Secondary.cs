@@ -88,11 +88,11 @@ public sealed partial class Secondary : BuildingRoleComponent
         if (!AttackMode || IdleMode) return;
         if (isAnimatedTransition)
         {
-            if (!IsInvoking("CheckTarget")) InvokeRepeating("CheckTarget", 0f, 0.5f);
+            if (!IsInvoking(nameof(CheckTarget))) InvokeRepeating(nameof(CheckTarget), 0f, 0.5f);
         }
         else if (isInstantiateTroop)
         {
-            InvokeRepeating("Instantiator", 0f, InstantiateRate);
+            InvokeRepeating(nameof(Instantiator), 0f, InstantiateRate);
         }
         else if (isStationaryTroop && !isMoveableTroop)
         {

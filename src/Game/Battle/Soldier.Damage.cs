@@ -36,7 +36,7 @@ public sealed partial class Soldier
         if (tag != ObjectTags.GroundTroop && tag != ObjectTags.AirTroop) return;
         BecomeInvisible();
         InvisibilityTimer = 10f;
-        if (!IsInvoking("InTimer")) InvokeRepeating("InTimer", 1f, 1f);
+        if (!IsInvoking(nameof(InTimer))) InvokeRepeating(nameof(InTimer), 1f, 1f);
     }
 
     public void InTimer()
@@ -44,7 +44,7 @@ public sealed partial class Soldier
         InvisibilityTimer -= 1f;
         if (InvisibilityTimer > 0f || tag != ObjectTags.Untargetable) return;
         BecomeVisible();
-        CancelInvoke("InTimer");
+        CancelInvoke(nameof(InTimer));
         ActivateSpaner();
     }
 

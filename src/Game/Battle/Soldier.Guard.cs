@@ -10,7 +10,7 @@ public sealed partial class Soldier
     {
         CurrTarget = target;
         SetPose(idle: false, walking: false, attacking: true);
-        if (!IsInvoking("GuardUpdate")) InvokeRepeating("GuardUpdate", 0f, 0.5f);
+        if (!IsInvoking(nameof(GuardUpdate))) InvokeRepeating(nameof(GuardUpdate), 0f, 0.5f);
     }
 
     public void GuardUpdate()
@@ -27,14 +27,14 @@ public sealed partial class Soldier
         if (firePoint != null && to != firePoint.position)
             firePoint.rotation = Transform.LookRotation(to - firePoint.position, Vector3.UnitY);
         if (Anim) Anim!.speed = AttackRate;
-        if (!IsInvoking("Damage")) InvokeRepeating("Damage", 0f, 1f);
+        if (!IsInvoking(nameof(Damage))) InvokeRepeating(nameof(Damage), 0f, 1f);
         isCanceled = false;
     }
 
     public void CancelGuard()
     {
         if (!isCanceled) Cancel();
-        if (IsInvoking("GuardUpdate")) CancelInvoke("GuardUpdate");
+        if (IsInvoking(nameof(GuardUpdate))) CancelInvoke(nameof(GuardUpdate));
         SetPose(idle: true, walking: false, attacking: false);
         if (Anim) Anim!.speed = 1f;
     }
@@ -45,7 +45,7 @@ public sealed partial class Soldier
         if (isCanceled) return;
         if (Audio) Audio!.Stop();
         if (MethodName != "" && IsInvoking(MethodName)) CancelInvoke(MethodName);
-        if (IsInvoking("Damage")) CancelInvoke("Damage");
+        if (IsInvoking(nameof(Damage))) CancelInvoke(nameof(Damage));
         if (isDrone && MethodName != "") CancelInvoke(MethodName);
         CancelKinds();
         isCanceled = true;

@@ -74,7 +74,7 @@ public sealed partial class Soldier
 
     private void StartLoop()
     {
-        if (!IsInvoking("AttackUpdate")) InvokeRepeating("AttackUpdate", 0f, 0.1f);
+        if (!IsInvoking(nameof(AttackUpdate))) InvokeRepeating(nameof(AttackUpdate), 0f, 0.1f);
     }
 
     private void MakeSwarm()

@@ -39,7 +39,7 @@ public sealed partial class Trap
             if (a) a!.enabled = false;
             SwapLooks(go, ice: true);
         }
-        Invoke("Unfreeze", freezetime);
+        Invoke(nameof(Unfreeze), freezetime);
     }
 
     public void Unfreeze()
@@ -60,7 +60,7 @@ public sealed partial class Trap
     public void Gravity()
     {
         SuckTimeLimit = lvl + 10;
-        InvokeRepeating("SuckIn", 0f, SuckFrequency);
+        InvokeRepeating(nameof(SuckIn), 0f, SuckFrequency);
         ShowParts(true);
         SuckTime = 0f;
     }
@@ -79,7 +79,7 @@ public sealed partial class Trap
 
     public void ExplodeGenerator()
     {
-        CancelInvoke("SuckIn");
+        CancelInvoke(nameof(SuckIn));
         BuildingDies();
         Collect(transform.position, KillRadius);
         Burst();

@@ -60,7 +60,7 @@ public sealed partial class Trap
                 if (bolt) bolt!.TurnOff();
             if (ElectricHitFx) ElectricHitFx!.SetActive(false);
         }
-        if (IsInvoking("Damage")) CancelInvoke("Damage");
+        if (IsInvoking(nameof(Damage))) CancelInvoke(nameof(Damage));
         if (isMagnet && MagnetFx) MagnetFx!.SetActive(false);
         if (isDisruptor && DisruptFx) DisruptFx!.Stop();
         isCanceled = true;
@@ -106,7 +106,7 @@ public sealed partial class Trap
         }
         PlayIfSilent(loop: false);
         if (ElectricHitFx) ElectricHitFx!.SetActive(true);
-        if (!IsInvoking("Damage")) InvokeRepeating("Damage", 0f, 1f);
+        if (!IsInvoking(nameof(Damage))) InvokeRepeating(nameof(Damage), 0f, 1f);
     }
 
     public void Magnet()
@@ -143,8 +143,8 @@ public sealed partial class Trap
         if (!Target) return;
         if (DisruptFx) DisruptFx!.Play();
         PlayIfSilent(loop: true);
-        InvokeRepeating("Push", 0f, 0.1f);
-        Invoke("EndPush", 0.5f);
+        InvokeRepeating(nameof(Push), 0f, 0.1f);
+        Invoke(nameof(EndPush), 0.5f);
     }
 
     public void Push()
@@ -161,7 +161,7 @@ public sealed partial class Trap
         }
     }
 
-    public void EndPush() => CancelInvoke("Push");
+    public void EndPush() => CancelInvoke(nameof(Push));
 
     private void PlayIfSilent(bool loop)
     {

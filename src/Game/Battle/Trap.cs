@@ -108,7 +108,7 @@ public sealed partial class Trap : BuildingRoleComponent
             ShowParts(false);
             if (scanStarted || isDead) return;
             scanStarted = true;
-            InvokeRepeating("FindTargets", 0f, 1f);
+            InvokeRepeating(nameof(FindTargets), 0f, 1f);
         }
     }
 
@@ -117,8 +117,8 @@ public sealed partial class Trap : BuildingRoleComponent
     {
         Collect(transform.position, TriggerRange);
         if (NearestObjects.Count == 0) return;
-        CancelInvoke("FindTargets");
-        Invoke("Attack", 2f);
+        CancelInvoke(nameof(FindTargets));
+        Invoke(nameof(Attack), 2f);
     }
 
     /// <summary>Fires: a defence trap reveals itself; any other kind runs its method once.</summary>
@@ -134,7 +134,7 @@ public sealed partial class Trap : BuildingRoleComponent
                 if (anim) anim!.enabled = true;
             }
             Audio = GetComponent<AudioSource>();
-            InvokeRepeating("AttackUpdate", 0f, 0.5f);
+            InvokeRepeating(nameof(AttackUpdate), 0f, 0.5f);
         }
         else if (MethodName != "")
         {

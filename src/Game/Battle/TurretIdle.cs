@@ -15,7 +15,7 @@ public sealed class TurretIdle : Component
 
     protected override void Start()
     {
-        InvokeRepeating("ChooseType", 0f, repeatRate);
+        InvokeRepeating(nameof(ChooseType), 0f, repeatRate);
         var building = GetComponent<Building>();
         if (building) lvl = building!.lvl;
     }

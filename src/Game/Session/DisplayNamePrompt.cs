@@ -68,7 +68,7 @@ public sealed class DisplayNamePrompt : Component
         // A rename while the tutorial already runs must not start it a second time.
         if (hub.Initalizer!.activeSelf) return;
         hub.Initalizer.SetActive(true);
-        GameManager.SendToManager(hub.Initalizer, "HostEntry");
+        ByName.CallOn(hub.Initalizer, "HostEntry");
     }
 
     /// <summary>The backend refused the name: its message on the error panel; the prompt stays open.</summary>

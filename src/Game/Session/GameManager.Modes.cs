@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using CoreIsles.Engine.Animation;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
@@ -72,21 +71,21 @@ public sealed partial class GameManager
 
         if (EditManager && loader != null)
         {
-            SetNamed(EditManager!, "SelectedBaseId", loader.SelectedBaseId);
-            SetNamed(EditManager!, "ActiveBase", loader.UserActiveBase);
-            SetNamed(EditManager!, "Core", Loader.Core);
-            SetNamed(EditManager!, "Buildings", Loader.UserBuildings);
-            SetNamed(EditManager!, "Walls", Loader.Walls);
-            SetNamed(EditManager!, "GrassWalls", Loader.GrassWalls);
-            SetNamed(EditManager!, "BrickWalls", Loader.BrickWalls);
-            SetNamed(EditManager!, "BaseCost", loader.HomeBaseCost);
-            if (GetNamed(EditManager!, "BaseCostText") is Text costText) costText.text = loader.HomeBaseCost.ToString();
+            ByName.SetOn(EditManager, "SelectedBaseId", loader.SelectedBaseId);
+            ByName.SetOn(EditManager, "ActiveBase", loader.UserActiveBase);
+            ByName.SetOn(EditManager, "Core", Loader.Core);
+            ByName.SetOn(EditManager, "Buildings", Loader.UserBuildings);
+            ByName.SetOn(EditManager, "Walls", Loader.Walls);
+            ByName.SetOn(EditManager, "GrassWalls", Loader.GrassWalls);
+            ByName.SetOn(EditManager, "BrickWalls", Loader.BrickWalls);
+            ByName.SetOn(EditManager, "BaseCost", loader.HomeBaseCost);
+            if (ByName.GetOn(EditManager, "BaseCostText") is Text costText) costText.text = loader.HomeBaseCost.ToString();
         }
 
         var arena = GridComponent?.Arena;
         if (arena && arena!.GetComponent<Animator>() is { } animator) animator.SetBool("IsOpen", true);
         if (loader != null && loader.HomeParent) loader.HomeParent!.SetActive(true);
-        SendToManager(EditManager, "LoadBuildCards");
+        ByName.CallOn(EditManager, "LoadBuildCards");
     }
 
     /// <summary>Leaves the layout editor for the home base screen.</summary>
@@ -149,36 +148,6 @@ public sealed partial class GameManager
     {
         if (!manager) return;
         manager!.SetActive(true);
-        SendToManager(manager, "Initiate");
-    }
-
-    /// <summary>Calls a parameterless method by name on the first component that has it; nothing when none has.</summary>
-    internal static bool SendToManager(GameObject? manager, string method)
-    {
-        if (!manager) return false;
-        foreach (var c in manager!.Components)
-            if (MethodCache.Find(c.GetType(), method) != null) return MethodCache.Call(c, method);
-        return false;
-    }
-
-    private const BindingFlags FieldFlags = BindingFlags.Instance | BindingFlags.Public;
-
-    /// <summary>Sets a public field of the first component that has one of that name and a fitting type.</summary>
-    private static void SetNamed(GameObject go, string field, object? value)
-    {
-        foreach (var c in go.Components)
-        {
-            var f = c.GetType().GetField(field, FieldFlags);
-            if (f == null || (value != null && !f.FieldType.IsInstanceOfType(value))) continue;
-            f.SetValue(c, value);
-            return;
-        }
-    }
-
-    private static object? GetNamed(GameObject go, string field)
-    {
-        foreach (var c in go.Components)
-            if (c.GetType().GetField(field, FieldFlags) is { } f) return f.GetValue(c);
-        return null;
+        ByName.CallOn(manager, "Initiate");
     }
 }

@@ -145,7 +145,7 @@ public sealed partial class GameManager
     {
         LeaveHomeFor(ref isVisiting, ref VisitPlayerId, ref VisitUserName, PlayerID, PlayerUserName);
         if (VisitManager) VisitManager!.SetActive(true);
-        TroopSeams.Call(TroopSeams.Find(VisitManager, "VisitManager"), "Initiate");
+        ByName.Call(ByName.Find(VisitManager, "VisitManager", inChildren: true), "Initiate");
         RequestOpponentInfo(VisitPlayerId, OnVisitProfile, OnApiError);
     }
 
@@ -177,7 +177,7 @@ public sealed partial class GameManager
         VisitCurrency = answer.UserCurrency;
         FadeScreen(1);
         if (Loader.Instance) Loader.Instance!.Load(1);
-        TroopSeams.Call(TroopSeams.Find(VisitManager, "VisitManager"), "LoadMainPanel");
+        ByName.Call(ByName.Find(VisitManager, "VisitManager", inChildren: true), "LoadMainPanel");
     }
 
     public void Report(string reportbackendId)
@@ -231,7 +231,7 @@ public sealed partial class GameManager
         var animator = OrthCam ? OrthCam!.GetComponentInChildren<Animator>() : null;
         if (animator) animator!.SetBool("ShakeCamera", true);
         if (SaveLoad.vibrate == 1) Handheld.Vibrate();
-        Invoke("DeacShake", 1f);
+        Invoke(nameof(DeacShake), 1f);
     }
 
     public void DeacShake()

@@ -44,7 +44,7 @@ public class AnimatorTests
     [Fact]
     public void Events_call_the_method_by_name_with_the_int_at_the_marked_time_every_loop()
     {
-        Runtime.Reset();
+        Fresh.World();
         var (animator, receiver) = Make(IdleAttack());
         animator.SetBool("IsAttacking", true);
         Frames(1);
@@ -63,7 +63,7 @@ public class AnimatorTests
     [Fact]
     public void A_parameterless_method_and_an_event_at_the_start_fire_when_the_state_is_entered()
     {
-        Runtime.Reset();
+        Fresh.World();
         var c = new AnimatorController();
         c.AddState("Walk", 0.5f, false, AnimationEvent.AtSeconds(0f, "Step"), AnimationEvent.AtSeconds(0.4f, "Fight"));
         var (_, receiver) = Make(c);
@@ -77,7 +77,7 @@ public class AnimatorTests
     [Fact]
     public void Bool_drives_transitions_both_ways()
     {
-        Runtime.Reset();
+        Fresh.World();
         var (animator, _) = Make(IdleAttack());
         Frames(3);
         Assert.Equal("Idle", animator.GetCurrentAnimatorStateInfo(0).name);
@@ -92,7 +92,7 @@ public class AnimatorTests
     [Fact]
     public void A_trigger_is_consumed_by_the_one_transition_it_fires()
     {
-        Runtime.Reset();
+        Fresh.World();
         var (animator, _) = Make(IdleAttack());
         Frames(1);
         animator.SetTrigger("Hit");
@@ -108,7 +108,7 @@ public class AnimatorTests
     [Fact]
     public void A_trigger_waits_until_a_transition_can_use_it_and_reset_clears_it()
     {
-        Runtime.Reset();
+        Fresh.World();
         var c = new AnimatorController();
         c.AddState("Closed", 1f).To("Open", AnimatorCondition.Trigger("Open"));
         c.AddState("Open", 1f);
@@ -126,7 +126,7 @@ public class AnimatorTests
     [Fact]
     public void A_timed_transition_reads_as_in_transition_until_its_duration_has_passed()
     {
-        Runtime.Reset();
+        Fresh.World();
         var (animator, _) = Make(IdleAttack(duration: 0.25f));
         Frames(1);
         animator.SetBool("IsAttacking", true);
@@ -145,7 +145,7 @@ public class AnimatorTests
     [Fact]
     public void Exit_time_holds_a_transition_back_until_the_clip_has_played()
     {
-        Runtime.Reset();
+        Fresh.World();
         var c = new AnimatorController();
         c.AddState("Open", 0.5f).AddTransition(new AnimatorTransition("Idle") { exitTime = 1f });
         c.AddState("Idle", 1f, loop: true);
@@ -159,7 +159,7 @@ public class AnimatorTests
     [Fact]
     public void Speed_scales_time_and_zero_freezes_events()
     {
-        Runtime.Reset();
+        Fresh.World();
         var (animator, receiver) = Make(IdleAttack());
         animator.SetBool("IsAttacking", true);
         animator.Play("Attack");
@@ -174,7 +174,7 @@ public class AnimatorTests
     [Fact]
     public void Reenabling_resets_state_and_parameters_unless_kept()
     {
-        Runtime.Reset();
+        Fresh.World();
         var (animator, _) = Make(IdleAttack());
         animator.SetBool("IsAttacking", true);
         Frames(2);
@@ -193,7 +193,7 @@ public class AnimatorTests
     [Fact]
     public void Clips_are_found_by_name_and_unknown_states_are_refused_with_a_warning()
     {
-        Runtime.Reset();
+        Fresh.World();
         var (animator, _) = Make(IdleAttack());
         var damage = animator.runtimeAnimatorController!.animationClips.Single(clip => clip.name == "Damage");
         Assert.Equal(0.75f, damage.length);
@@ -210,7 +210,7 @@ public class AnimatorTests
     [Fact]
     public void Parameters_work_without_a_controller()
     {
-        Runtime.Reset();
+        Fresh.World();
         var animator = new GameObject("Arena").AddComponent<Animator>();
         animator.SetBool("IsOpen", true);
         animator.SetFloat("Blend", 0.25f);
@@ -223,7 +223,7 @@ public class AnimatorTests
     [Fact]
     public void An_event_that_switches_state_stops_the_rest_of_the_old_clip()
     {
-        Runtime.Reset();
+        Fresh.World();
         var c = new AnimatorController();
         c.AddState("A", 0.1f, false, AnimationEvent.AtSeconds(0.02f, "Switch"), AnimationEvent.AtSeconds(0.05f, "Step"));
         c.AddState("B", 5f);

@@ -22,7 +22,7 @@ public class AudioSourceTests
     [Fact]
     public void A_clip_plays_for_its_length_then_stops()
     {
-        Runtime.Reset();
+        Fresh.World();
         var source = Source();
         source.Play();
         Assert.True(source.isPlaying);
@@ -37,7 +37,7 @@ public class AudioSourceTests
     [Fact]
     public void A_looping_clip_keeps_playing_and_wraps_its_time()
     {
-        Runtime.Reset();
+        Fresh.World();
         var source = Source();
         source.loop = true;
         source.Play();
@@ -51,7 +51,7 @@ public class AudioSourceTests
     [Fact]
     public void PlayDelayed_waits_then_plays_the_whole_clip()
     {
-        Runtime.Reset();
+        Fresh.World();
         var source = Source();
         source.PlayDelayed(1f);
         Frames(58);
@@ -67,7 +67,7 @@ public class AudioSourceTests
     [Fact]
     public void Pitch_scales_the_playing_time()
     {
-        Runtime.Reset();
+        Fresh.World();
         var source = Source();
         source.pitch = 2f;
         source.Play();
@@ -78,7 +78,7 @@ public class AudioSourceTests
     [Fact]
     public void One_shots_count_as_playing_and_stop_with_the_source()
     {
-        Runtime.Reset();
+        Fresh.World();
         var source = Source();
         source.PlayOneShot(AudioClip.Noise("hit", 0.25f), 0.5f);
         Assert.True(source.isPlaying);
@@ -94,7 +94,7 @@ public class AudioSourceTests
     [Fact]
     public void Pause_holds_the_time_and_unpause_goes_on()
     {
-        Runtime.Reset();
+        Fresh.World();
         var source = Source();
         source.Play();
         Frames(10);
@@ -109,7 +109,7 @@ public class AudioSourceTests
     [Fact]
     public void Disabling_stops_and_play_on_awake_starts_again_on_enable()
     {
-        Runtime.Reset();
+        Fresh.World();
         var go = new GameObject("Music");
         go.SetActive(false);
         var source = go.AddComponent<AudioSource>();
@@ -126,7 +126,7 @@ public class AudioSourceTests
     [Fact]
     public void Without_a_clip_play_does_nothing()
     {
-        Runtime.Reset();
+        Fresh.World();
         var source = new GameObject("Speaker").AddComponent<AudioSource>();
         source.Play();
         source.PlayOneShot(null);

@@ -6,8 +6,7 @@ public class LifecycleTests
 {
     public LifecycleTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
     }
 
     [Fact]

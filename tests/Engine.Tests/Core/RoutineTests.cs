@@ -7,8 +7,7 @@ public class RoutineTests
 {
     public RoutineTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
     }
 
     private sealed class Runner : Component

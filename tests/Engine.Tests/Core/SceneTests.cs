@@ -8,8 +8,7 @@ public class SceneTests
     [Fact]
     public void Loading_a_second_scene_keeps_kept_alive_objects_and_raises_the_loaded_event()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
         GameObject? kept = null;
         SceneManager.Register(50, "first", () =>
         {

@@ -6,8 +6,7 @@ public class TimerTests
 {
     private static Probe NewProbe()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
         return new GameObject("p").AddComponent<Probe>();
     }
 

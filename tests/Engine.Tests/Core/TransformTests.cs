@@ -5,7 +5,7 @@ namespace CoreIsles.Engine.Tests.Core;
 
 public class TransformTests
 {
-    public TransformTests() => Runtime.Reset();
+    public TransformTests() => Fresh.World();
 
     [Theory]
     [InlineData(0, 90, 0)]

@@ -37,7 +37,7 @@ public class OverlapTests
     [MemberData(nameof(SphereCases))]
     public void Sphere_overlap_uses_the_exact_shape(Shape shape, float x, float z, float r, bool expected)
     {
-        Reset();
+        Fresh.World();
         var target = shape.Build();
         Assert.Equal(expected, Physics.OverlapSphere(new Vector3(x, 0, z), r).Contains(target));
     }
@@ -59,7 +59,7 @@ public class OverlapTests
     [MemberData(nameof(BoxCases))]
     public void Box_overlap_honours_orientation(Shape shape, float x, float z, float hx, float hz, float yaw, bool expected)
     {
-        Reset();
+        Fresh.World();
         var target = shape.Build();
         var hits = Physics.OverlapBox(new Vector3(x, 0, z), new Vector3(hx, 0.5f, hz), Yaw(yaw));
         Assert.Equal(expected, hits.Contains(target));
@@ -70,7 +70,7 @@ public class OverlapTests
     [InlineData(0f, 1f, false)] // the parent stretches x only
     public void Shapes_follow_the_lossy_scale(float x, float z, bool expected)
     {
-        Reset();
+        Fresh.World();
         var parent = new GameObject("parent");
         parent.transform.localScale = new Vector3(4, 1, 1);
         var box = new GameObject("box", null, parent.transform).AddComponent<BoxCollider>();
@@ -88,7 +88,7 @@ public class OverlapTests
     [InlineData("collider destroyed")]
     public void Switched_off_colliders_do_not_count(string how)
     {
-        Reset();
+        Fresh.World();
         var parent = new GameObject("parent");
         var c = Sphere("c", Vector3.Zero, 1);
         c.transform.SetParent(parent.transform);
@@ -109,7 +109,7 @@ public class OverlapTests
     [Fact]
     public void A_collider_switched_back_on_counts_again_where_it_now_is()
     {
-        Reset();
+        Fresh.World();
         var c = Sphere("c", Vector3.Zero, 1);
         c.enabled = false;
         c.transform.position = new Vector3(100, 0, 100);
@@ -121,7 +121,7 @@ public class OverlapTests
     [Fact]
     public void Moved_and_resized_colliders_are_found_at_their_new_place()
     {
-        Reset();
+        Fresh.World();
         var box = Box("b", new Vector3(10, 0, 10), Vector3.One);
         Assert.Single(Physics.OverlapSphere(new Vector3(10, 0, 10), 0.1f));
         box.transform.position = new Vector3(250, 0, 250);
@@ -138,7 +138,7 @@ public class OverlapTests
     [Fact]
     public void Overlaps_list_colliders_in_creation_order_once_per_collider()
     {
-        Reset();
+        Fresh.World();
         // Made far to near across several cells, so grid order differs from creation order.
         var far = Sphere("far", new Vector3(150, 0, 150), 1);
         var near = Sphere("near", new Vector3(5, 0, 5), 1);
@@ -155,7 +155,7 @@ public class OverlapTests
     [Fact]
     public void Copies_carry_their_own_colliders()
     {
-        Reset();
+        Fresh.World();
         var original = Sphere("unit", Vector3.Zero, 1, trigger: true);
         var copy = EngineObject.Instantiate(original.gameObject, new Vector3(50, 0, 50), Quaternion.Identity);
         var copied = copy.GetComponent<SphereCollider>()!;

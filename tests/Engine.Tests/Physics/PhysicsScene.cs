@@ -7,12 +7,6 @@ namespace CoreIsles.Engine.Tests.Physics;
 /// <summary>Builds small physics scenes for the tests.</summary>
 internal static class PhysicsScene
 {
-    public static void Reset()
-    {
-        Runtime.Reset();
-        Log.ToConsole = false;
-    }
-
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Mathf.Deg2Rad);
 
     public static SphereCollider Sphere(string name, Vector3 position, float radius, bool trigger = false)

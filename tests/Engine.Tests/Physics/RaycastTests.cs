@@ -24,7 +24,7 @@ public class RaycastTests
     [InlineData("sphere", 0f, 20f, float.PositiveInfinity, -1f, 0f)]         // behind the origin
     public void Ray_hits_report_point_normal_and_distance(string shape, float yaw, float originZ, float maxDistance, float distance, float normalZ)
     {
-        Reset();
+        Fresh.World();
         Collider target = shape == "box" ? Box("t", new Vector3(0, 0, 10), new Vector3(2), yaw) : Sphere("t", new Vector3(0, 0, 10), 1);
         var ray = new Ray(new Vector3(0, 0, originZ), new Vector3(0, 0, 3)); // not unit on purpose
         var hit = Physics.Raycast(ray, out var info, maxDistance);
@@ -40,7 +40,7 @@ public class RaycastTests
     [Fact]
     public void Nearest_hit_wins_and_all_hits_come_nearest_first()
     {
-        Reset();
+        Fresh.World();
         // Made out of distance order, in different grid cells, plus one trigger.
         Box("at30", new Vector3(30, 1, 5), Vector3.One);
         Box("at10", new Vector3(10, 1, 5), Vector3.One);
@@ -63,7 +63,7 @@ public class RaycastTests
     [Fact]
     public void A_far_hit_found_in_an_early_cell_does_not_hide_a_nearer_one()
     {
-        Reset();
+        Fresh.World();
         // Its bounds reach the ray's first cell, but the ray meets its surface near x = 50.
         Sphere("big", new Vector3(60, 1, 50), 46);
         Box("near", new Vector3(30, 1, 5), Vector3.One);
@@ -76,7 +76,7 @@ public class RaycastTests
     [InlineData(100000f)] // too big for the cells: checked on every query
     public void Camera_ray_through_the_screen_centre_hits_the_ground(float groundSize)
     {
-        Reset();
+        Fresh.World();
         Screen.width = 1280;
         Screen.height = 720;
         var ground = Box("ground", new Vector3(195, -0.5f, 195), new Vector3(groundSize, 1, groundSize));
@@ -94,7 +94,7 @@ public class RaycastTests
     [Fact]
     public void Orthographic_top_down_camera_ray_lands_under_the_screen_corner()
     {
-        Reset();
+        Fresh.World();
         Screen.width = 1280;
         Screen.height = 720;
         Box("ground", new Vector3(195, -0.5f, 195), new Vector3(400, 1, 400));
@@ -112,7 +112,7 @@ public class RaycastTests
     [Fact]
     public void Long_diagonal_rays_cross_many_cells_and_find_a_far_small_target()
     {
-        Reset();
+        Fresh.World();
         for (var i = 0; i < 20; i++) Sphere($"s{i}", new Vector3(i * 20 + 5, 0, 390 - i * 20), 1);
         var target = Sphere("target", new Vector3(380, 0, 380), 0.5f);
         var ray = new Ray(new Vector3(-50, 0, -50), Vector3.Normalize(new Vector3(1, 0, 1)));

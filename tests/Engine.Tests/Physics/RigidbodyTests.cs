@@ -21,7 +21,7 @@ public class RigidbodyTests
     [Fact]
     public void A_body_falls_under_gravity_as_the_formula_says()
     {
-        Reset();
+        Fresh.World();
         var body = Body(new Vector3(0, 50, 0));
         Frames(60);
         Assert.Equal(-9.81f, body.velocity.Y, 3);
@@ -31,7 +31,7 @@ public class RigidbodyTests
     [Fact]
     public void A_ballistic_launch_passes_through_its_target_after_the_flight_time()
     {
-        Reset();
+        Fresh.World();
         // The launch rule: 20 across and (0 / 1) + |g| * 1 / 2 up for a flight of 1 s.
         var body = Body(new Vector3(100, 5, 100));
         body.velocity = new Vector3(0, 4.905f, 20);
@@ -46,7 +46,7 @@ public class RigidbodyTests
     [InlineData(ForceMode.VelocityChange, 2f, 10f)]
     public void AddForce_changes_the_velocity_by_its_mode_once(ForceMode mode, float mass, float expected)
     {
-        Reset();
+        Fresh.World();
         var body = Body(Vector3.Zero, gravity: false);
         body.mass = mass;
         body.AddForce(new Vector3(10, 0, 0), mode);
@@ -62,7 +62,7 @@ public class RigidbodyTests
     [InlineData(false, true, 1f - 9.81f / 2f)]
     public void Kinematic_and_gravity_switches(bool kinematic, bool gravity, float expectedY)
     {
-        Reset();
+        Fresh.World();
         var body = Body(Vector3.Zero, gravity);
         body.isKinematic = kinematic;
         body.velocity = Vector3.UnitY;
@@ -73,19 +73,19 @@ public class RigidbodyTests
     [Fact]
     public void Gravity_is_settable_and_each_runtime_starts_with_the_default()
     {
-        Reset();
+        Fresh.World();
         Physics.gravity = new Vector3(0, -20, 0);
         var body = Body(Vector3.Zero);
         Frames(1, 0.5f);
         Assert.Equal(-10f, body.velocity.Y, 4);
-        Reset();
+        Fresh.World();
         Assert.Equal(new Vector3(0, -9.81f, 0), Physics.gravity);
     }
 
     [Fact]
     public void MovePosition_moves_a_kinematic_body_in_the_step_and_triggers_follow()
     {
-        Reset();
+        Fresh.World();
         var body = Body(Vector3.Zero);
         body.isKinematic = true;
         var trigger = body.gameObject.AddComponent<SphereCollider>();
@@ -102,7 +102,7 @@ public class RigidbodyTests
     [Fact]
     public void A_disabled_body_stays_put()
     {
-        Reset();
+        Fresh.World();
         var body = Body(Vector3.Zero);
         body.enabled = false;
         Frames(10);

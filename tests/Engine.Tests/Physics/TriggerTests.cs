@@ -10,7 +10,7 @@ public class TriggerTests
     /// <summary>Two overlapping boxes a and b, each with a probe; optional triggers and bodies.</summary>
     private static (BoxCollider A, BoxCollider B, TriggerProbe PA, TriggerProbe PB) Pair(bool aTrigger, string aBody, bool bTrigger, string bBody)
     {
-        Reset();
+        Fresh.World();
         var a = Box("a", new Vector3(10, 0, 10), Vector3.One, trigger: aTrigger);
         var b = Box("b", new Vector3(10.5f, 0, 10), Vector3.One, trigger: bTrigger);
         AddBody(a, aBody);
@@ -103,7 +103,7 @@ public class TriggerTests
     [Fact]
     public void A_child_collider_reports_to_its_object_and_to_the_body_above()
     {
-        Reset();
+        Fresh.World();
         var root = new GameObject("unit");
         root.AddComponent<Rigidbody>().isKinematic = true;
         var rootProbe = root.AddComponent<TriggerProbe>();

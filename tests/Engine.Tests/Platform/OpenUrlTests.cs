@@ -20,7 +20,7 @@ public class OpenUrlTests
     [InlineData(null, false)]
     public void Only_http_and_https_addresses_reach_the_opener(string? url, bool opens)
     {
-        Runtime.Reset();
+        Fresh.World();
         var previous = Application.UrlOpener;
         var opened = new List<string>();
         Application.UrlOpener = opened.Add;
@@ -33,10 +33,26 @@ public class OpenUrlTests
     [Fact]
     public void A_failing_opener_is_logged_not_thrown()
     {
+        Fresh.World();
         var previous = Application.UrlOpener;
+        var warnings = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (level == LogLevel.Warning) warnings.Add(line);
+        }
         Application.UrlOpener = _ => throw new InvalidOperationException("no browser");
-        try { Application.OpenURL("https://example.org"); }
-        finally { Application.UrlOpener = previous; }
+        Log.Written += Note;
+        try
+        {
+            var thrown = Record.Exception(() => Application.OpenURL("https://example.org"));
+            Assert.Null(thrown);
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Application.UrlOpener = previous;
+        }
+        Assert.Equal("Could not open https://example.org/: no browser", Assert.Single(warnings));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class StandInClientTests
     [Fact]
     public void Push_raises_the_same_token_after_start_and_passes_messages_on()
     {
-        Runtime.Reset();
+        Fresh.World();
         PushClient.Reset();
         using var folder = new PlatformTestFolder();
         var tokens = new List<string>();
@@ -31,7 +31,7 @@ public class StandInClientTests
     [Fact]
     public void Social_login_needs_init_then_gives_a_token_of_the_local_user()
     {
-        Runtime.Reset();
+        Fresh.World();
         SocialNetworkClient.Reset();
         using var folder = new PlatformTestFolder();
         var results = new List<SocialLoginResult>();
@@ -61,7 +61,7 @@ public class StandInClientTests
     [Fact]
     public void Social_picture_share_and_invite_answer_on_the_main_loop()
     {
-        Runtime.Reset();
+        Fresh.World();
         SocialNetworkClient.Reset();
         using var folder = new PlatformTestFolder();
         SocialNetworkClient.Init();
@@ -90,7 +90,7 @@ public class StandInClientTests
     [InlineData(SignInStatus.Failed, false)]
     public void Game_services_sign_in_gives_a_server_auth_code_only_on_success(SignInStatus next, bool signedIn)
     {
-        Runtime.Reset();
+        Fresh.World();
         GameServicesClient.Reset();
         using var folder = new PlatformTestFolder();
         GameServicesClient.Configure(requestServerAuthCode: true);
@@ -108,7 +108,7 @@ public class StandInClientTests
     [Fact]
     public void Game_services_need_activation_and_achievements_need_a_signed_in_player()
     {
-        Runtime.Reset();
+        Fresh.World();
         GameServicesClient.Reset();
         using var folder = new PlatformTestFolder();
         SignInStatus? status = null;

@@ -1,4 +1,3 @@
-using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
 
 namespace CoreIsles.Engine.Tests.Platform;
@@ -8,7 +7,7 @@ public class SystemInfoTests
     [Fact]
     public void The_device_id_is_made_once_and_found_again_on_the_next_start()
     {
-        Runtime.Reset();
+        Fresh.World();
         using var folder = new PlatformTestFolder();
         var first = SystemInfo.deviceUniqueIdentifier;
         Assert.Matches("^[0-9a-f]{32}$", first);
@@ -21,7 +20,7 @@ public class SystemInfoTests
     [Fact]
     public void A_damaged_id_file_is_replaced_with_a_new_id()
     {
-        Runtime.Reset();
+        Fresh.World();
         using var folder = new PlatformTestFolder();
         Directory.CreateDirectory(folder.Path);
         File.WriteAllText(Path.Combine(folder.Path, SystemInfo.DeviceIdFileName), "../../not an id");
@@ -34,7 +33,7 @@ public class SystemInfoTests
     [Fact]
     public void Stand_in_identities_follow_the_device_and_their_tokens_read_back()
     {
-        Runtime.Reset();
+        Fresh.World();
         string user, player;
         using (new PlatformTestFolder())
         {

@@ -12,9 +12,9 @@ public class VideoAdvertServiceTests
         for (var i = 0; i < n; i++) Runtime.Current.Step(Frame);
     }
 
-    private static List<ShowResult> Fresh()
+    private static List<ShowResult> ReadyService()
     {
-        Runtime.Reset();
+        Fresh.World();
         VideoAdvertService.Reset();
         VideoAdvertService.Initialize("1234567", testMode: true);
         VideoAdvertService.AdvertSeconds = 2f;
@@ -24,7 +24,7 @@ public class VideoAdvertServiceTests
     [Fact]
     public void An_advert_counts_down_then_reports_finished_once()
     {
-        var results = Fresh();
+        var results = ReadyService();
         VideoAdvertService.Show(VideoAdvertService.RewardedPlacement, results.Add);
         Assert.False(VideoAdvertService.IsReady());
         Frames(60);
@@ -41,7 +41,7 @@ public class VideoAdvertServiceTests
     [Fact]
     public void A_skippable_advert_can_be_skipped()
     {
-        var results = Fresh();
+        var results = ReadyService();
         VideoAdvertService.Show("skippable", results.Add);
         Frames(10);
         Assert.True(VideoAdvertService.Current!.skippable);
@@ -56,7 +56,7 @@ public class VideoAdvertServiceTests
     [Fact]
     public void Showing_what_is_not_ready_fails_through_the_main_loop()
     {
-        var results = Fresh();
+        var results = ReadyService();
         VideoAdvertService.SetReady("skippable", false);
         VideoAdvertService.Show("skippable", results.Add);
         Assert.Empty(results);
@@ -73,7 +73,7 @@ public class VideoAdvertServiceTests
     [Fact]
     public void A_second_show_while_one_is_on_screen_fails_and_leaves_the_first()
     {
-        var results = Fresh();
+        var results = ReadyService();
         VideoAdvertService.Show("video", results.Add);
         VideoAdvertService.Show("video", results.Add);
         Frames(1);

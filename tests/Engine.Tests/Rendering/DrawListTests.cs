@@ -27,7 +27,7 @@ public class DrawListTests
     [Fact]
     public void SolidFirstInOrderThenSeeThroughFarToNear()
     {
-        Runtime.Reset();
+        Fresh.World();
         Part("near glass", 5, 0.5f);
         Part("solid a", 50);
         Part("far glass", 40, 0.5f);
@@ -46,7 +46,7 @@ public class DrawListTests
     [Fact]
     public void InactiveDisabledDestroyedAndGoneAreLeftOut()
     {
-        Runtime.Reset();
+        Fresh.World();
         Part("shown", 1);
         Part("inactive", 2).gameObject.SetActive(false);
         Part("disabled", 3).enabled = false;
@@ -66,7 +66,7 @@ public class DrawListTests
     [Fact]
     public void ReEnabledAndCopiedRenderersDrawAgain()
     {
-        Runtime.Reset();
+        Fresh.World();
         var r = Part("part", 1);
         r.enabled = false;
         r.enabled = true;
@@ -78,7 +78,7 @@ public class DrawListTests
     [Fact]
     public void ShapePlacementFollowsSizeOffsetAndObject()
     {
-        Runtime.Reset();
+        Fresh.World();
         var r = Part("part", 10);
         r.transform.localScale = new Vector3(2, 2, 2);
         r.size = new Vector3(1, 3, 1);

@@ -7,7 +7,7 @@ public class MaterialTests
 {
     private static MeshRenderer NewRenderer(Color color)
     {
-        Runtime.Reset();
+        Fresh.World();
         var r = new GameObject("Part").AddComponent<MeshRenderer>();
         r.color = color;
         return r;

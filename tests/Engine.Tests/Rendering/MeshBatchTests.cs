@@ -8,7 +8,7 @@ public class MeshBatchTests
 {
     private static MeshBatch Bake(Color color, Vector3 position, float depth, float emission = 0f)
     {
-        Runtime.Reset();
+        Fresh.World();
         var r = new GameObject("Box").AddComponent<MeshRenderer>();
         r.transform.position = position;
         r.color = color;
@@ -80,7 +80,7 @@ public class MeshBatchTests
     [Fact]
     public void MovedRecolouredOrCopiedShapesAreBakedAgain()
     {
-        Runtime.Reset();
+        Fresh.World();
         RenderSettings.Reset();
         var r = new GameObject("Box").AddComponent<MeshRenderer>();
         var batch = new MeshBatch();

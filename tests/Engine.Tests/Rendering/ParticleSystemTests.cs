@@ -9,7 +9,7 @@ public class ParticleSystemTests
 
     private static ParticleSystem NewSystem(Action<ParticleSystem> setUp)
     {
-        Runtime.Reset();
+        Fresh.World();
         Engine.Core.Random.InitState(1);
         var go = new GameObject("Fx");
         go.SetActive(false);

@@ -16,7 +16,7 @@ public class TweenTests
     [Fact]
     public void Completes_once_after_stepping_the_final_value()
     {
-        Runtime.Reset();
+        Fresh.World();
         var steps = new List<Vector2>();
         var completions = 0;
         Vector2? valueAtCompletion = null;
@@ -38,7 +38,7 @@ public class TweenTests
     [Fact]
     public void Stop_prevents_completion_and_further_steps()
     {
-        Runtime.Reset();
+        Fresh.World();
         var steps = 0;
         var completed = false;
         var handle = Tween.Value(Vector2.Zero, Vector2.One, 1f, Ease.Linear, _ => steps++, () => completed = true);
@@ -54,7 +54,7 @@ public class TweenTests
     [Fact]
     public void Stop_from_the_step_callback_skips_completion()
     {
-        Runtime.Reset();
+        Fresh.World();
         TweenHandle? handle = null;
         var completed = false;
         handle = Tween.Value(Vector2.Zero, Vector2.One, 0f, Ease.Linear, _ => handle!.Stop(), () => completed = true);
@@ -65,7 +65,7 @@ public class TweenTests
     [Fact]
     public void A_throwing_step_ends_the_tween_and_is_logged()
     {
-        Runtime.Reset();
+        Fresh.World();
         Log.ResetErrorCount();
         var handle = Tween.Value(Vector2.Zero, Vector2.One, 1f, Ease.Linear, _ => throw new InvalidOperationException("boom"));
         Frames(1);
@@ -77,7 +77,7 @@ public class TweenTests
     [Fact]
     public void Linear_is_halfway_at_half_time()
     {
-        Runtime.Reset();
+        Fresh.World();
         var last = Vector2.Zero;
         Tween.Value(Vector2.Zero, new Vector2(10, 20), 1f, Ease.Linear, v => last = v);
         for (var i = 0; i < 5; i++) Runtime.Current.Step(0.1f);

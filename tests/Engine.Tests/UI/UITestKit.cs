@@ -11,8 +11,7 @@ internal static class UITestKit
 {
     public static Canvas NewCanvas(int width = 1280, int height = 720)
     {
-        Runtime.Reset();
-        EngineInput.Reset();
+        Fresh.World();
         Screen.width = width;
         Screen.height = height;
         var go = UIObject.Create("Canvas");

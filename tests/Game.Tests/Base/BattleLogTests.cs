@@ -8,8 +8,7 @@ public sealed class BattleLogTests : IDisposable
 {
     public BattleLogTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
     }
 
     public void Dispose() => Runtime.Reset();

@@ -3,8 +3,6 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes.Templates;
-using CoreIsles.Game.Session;
-using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Base;
 
@@ -12,12 +10,7 @@ public sealed class BuildingTests
 {
     public BuildingTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        BattleHooks.Reset();
-        BaseHooks.Reset();
-        GameManager.isHome = GameManager.isVisiting = GameManager.isAttacking = false;
+        Fresh.World();
     }
 
     /// <summary>A role component that records what the building handed it.</summary>

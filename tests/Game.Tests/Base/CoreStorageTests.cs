@@ -6,7 +6,6 @@ using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Templates;
 using CoreIsles.Game.Session;
-using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Base;
 
@@ -40,11 +39,7 @@ public sealed class CoreStorageTests : IDisposable
 
     public CoreStorageTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        BattleHooks.Reset();
-        BaseHooks.Reset();
+        Fresh.World();
         BaseHooks.ShowNotification = (k, t, s) => toasts.Add((k, t, s));
         BaseHooks.UpdateCurrency = () => currencyUpdates++;
         BackendClient.Transport = backend;

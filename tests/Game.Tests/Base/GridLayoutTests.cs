@@ -21,10 +21,7 @@ public sealed class GridLayoutTests : IDisposable
 
     public GridLayoutTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        GridSession.Reset();
+        Fresh.World();
         drop = new GameObject("DropPlane");
         boundary = new GameObject("BoundaryPlane");
         homeIsland = new GameObject("HomeIsland");

@@ -9,10 +9,7 @@ public sealed class GridSnapTests
 {
     public GridSnapTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        GridSession.Reset();
+        Fresh.World();
     }
 
     private static Grid MakeGrid(float gap = 1f, Vector3 origin = default)

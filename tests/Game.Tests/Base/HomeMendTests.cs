@@ -14,10 +14,7 @@ public sealed class HomeMendTests : IDisposable
 
     public HomeMendTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
-        GameManager.ResetSession();
-        BaseManager.ResetSources();
+        Fresh.World();
         Log.Written += OnLog;
         bm = new GameObject("Home").AddComponent<BaseManager>();
         bm.ProcessingObj = new GameObject("Processing");

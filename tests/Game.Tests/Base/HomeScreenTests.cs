@@ -11,11 +11,7 @@ public sealed class HomeScreenTests : IDisposable
 
     public HomeScreenTests()
     {
-        Runtime.Reset();
-        CoreIsles.Engine.Input.Input.Reset();
-        Log.ToConsole = false;
-        GameManager.ResetSession();
-        BaseManager.ResetSources();
+        Fresh.World();
         var hub = new GameObject("GameManager");
         var gm = hub.AddComponent<GameManager>();
         HomeScreenBuilder.Build(new MainSceneContext(hub, gm));

@@ -9,7 +9,6 @@ using CoreIsles.Game.Session;
 using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server;
 using Microsoft.Data.Sqlite;
-using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Base;
 
@@ -26,7 +25,7 @@ public sealed class LoaderLoginTests : IDisposable
     {
         database = Path.Combine(folder, "loader.db");
         // The loader and core an earlier test left would still read alive and end the wait below before any login.
-        GameRoad.ForgetWorld();
+        Fresh.World();
         GameApp.Boot(new HostOptions { DataFolder = folder, Headless = true }, new ServerOptions
         {
             DataFolder = folder,
@@ -34,11 +33,6 @@ public sealed class LoaderLoginTests : IDisposable
             Clock = () => GameRoad.Today,
             OpponentCount = 0,
         });
-        Log.ToConsole = false;
-        EngineInput.Reset();
-        SaveLoad.ResetSettings();
-        SessionHooks.Reset();
-        GridSession.Reset();
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
     }
 

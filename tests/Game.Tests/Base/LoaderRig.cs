@@ -2,9 +2,7 @@ using System.Globalization;
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
-using CoreIsles.Game.Battle;
 using CoreIsles.Game.Session;
-using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Base;
 
@@ -24,14 +22,7 @@ internal sealed class LoaderRig : IDisposable
 
     public LoaderRig(int buildingTemplates = 12)
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        GridSession.Reset();
-        SessionHooks.Reset();
-        BaseHooks.Reset();
-        HealthHooks.Reset();
-        ResetSessionStatics();
+        Fresh.World();
         LoaderModeProbe.Seen.Clear();
         // Calls to the backend (an attack's return asks for a refresh) fail quietly here.
         BackendClient.Transport = null;

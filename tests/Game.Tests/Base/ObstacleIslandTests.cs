@@ -7,7 +7,6 @@ using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Art;
 using CoreIsles.Game.Scenes.Templates;
 using CoreIsles.Game.Session;
-using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Base;
 
@@ -15,14 +14,7 @@ public sealed class ObstacleIslandTests : IDisposable
 {
     public ObstacleIslandTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        BaseHooks.Reset();
-        GridSession.Reset();
-        GameManager.isHome = GameManager.isVisiting = GameManager.isAttacking = false;
-        GameManager.UserStatistics = new();
-        GameManager.AttackUserStatistics = new();
+        Fresh.World();
     }
 
     public void Dispose()

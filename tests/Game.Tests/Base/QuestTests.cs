@@ -9,9 +9,7 @@ public sealed class QuestTests : IDisposable
 {
     public QuestTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
-        GameManager.ResetSession();
+        Fresh.World();
     }
 
     public void Dispose()

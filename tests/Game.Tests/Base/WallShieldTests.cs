@@ -4,7 +4,6 @@ using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Templates;
-using CoreIsles.Game.Session;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Base;
@@ -13,12 +12,7 @@ public sealed class WallShieldTests
 {
     public WallShieldTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        BattleHooks.Reset();
-        BaseHooks.Reset();
-        GameManager.isHome = GameManager.isVisiting = GameManager.isAttacking = false;
+        Fresh.World();
     }
 
     internal static InventoryItem WallItem(int lvl, int shield = 400, int cost = 10) => new()

@@ -21,11 +21,7 @@ public sealed class AttackRig : IBackendTransport
 
     public AttackRig()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        HealthHooks.Reset();
-        BattleHooks.Reset();
+        Fresh.World();
         VideoAdvertService.Reset();
         SaveLoad.ResetSettings();
         GameManager.isAttacking = true;

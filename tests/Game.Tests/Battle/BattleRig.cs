@@ -12,11 +12,7 @@ public static class BattleRig
 {
     public static void Reset()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        HealthHooks.Reset();
-        SoldierHooks.Reset();
+        Fresh.World();
         CoreIsles.Engine.Core.Random.InitState(7);
     }
 

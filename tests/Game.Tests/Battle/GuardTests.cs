@@ -17,7 +17,7 @@ public sealed class GuardTests
 
     public GuardTests()
     {
-        TrapRig.Reset();
+        BattleRig.Reset();
         baseRoot = new GameObject("AttackParent");
     }
 

@@ -14,10 +14,7 @@ public sealed class HealthDissolveTests
 
     public HealthDissolveTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        HealthHooks.Reset();
+        Fresh.World();
         attackParent = new GameObject("AttackParent");
         HealthHooks.AttackParent = () => attackParent.transform;
         HealthHooks.AudienceReaction = () => crowd++;

@@ -9,10 +9,7 @@ public sealed class HealthTests
 {
     public HealthTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        HealthHooks.Reset();
+        Fresh.World();
     }
 
     private static (Health Health, HealthProbe Probe) Target(float hit = 100f, bool building = true, bool soldier = false)

@@ -11,13 +11,6 @@ namespace CoreIsles.Game.Tests.Battle;
 /// <summary>Traps built from the real building templates, set up as the base builder does.</summary>
 public static class TrapRig
 {
-    public static void Reset()
-    {
-        BattleRig.Reset();
-        BattleHooks.Reset();
-        CoreIsles.Game.Session.GameManager.isVisiting = false;
-    }
-
     public static InventoryItem Item(int id, int lvl, int range, int dam, int cost = 40) => new()
     {
         ItemId = id.ToString(CultureInfo.InvariantCulture),

@@ -11,7 +11,7 @@ public sealed class TrapTests
 {
     private const int ExplodeId = 8, FreezeId = 11, GravityId = 14, AirMineId = 17, LightningId = 20;
 
-    public TrapTests() => TrapRig.Reset();
+    public TrapTests() => BattleRig.Reset();
 
     public static TheoryData<int> TrapIds()
     {

@@ -2,7 +2,6 @@ using CoreIsles.App;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Hosting;
-using CoreIsles.Engine.Input;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
@@ -46,10 +45,7 @@ public sealed class GameRoad : IDisposable
     /// <summary>One start of the app on the same data folder, with every run-wide state as a new process has it.</summary>
     public void Start()
     {
-        Input.Reset();
-        GameManager.ResetSession();
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
+        Fresh.World();
         var options = new HostOptions { Headless = true, DataFolder = Folder, FixedStep = 0.05f };
         GameApp.Boot(options, new ServerOptions
         {
@@ -109,12 +105,7 @@ public sealed class GameRoad : IDisposable
     /// <summary>A fresh world whose data folder is <paramref name="folder"/>, with the session statics as a new process has them.</summary>
     public static void FreshWorld(string folder)
     {
-        Runtime.Reset();
-        Input.Reset();
-        Log.ToConsole = false;
-        GameManager.ResetSession();
-        SessionHooks.Reset();
-        SaveLoad.ResetSettings();
+        Fresh.World();
         Application.persistentDataPath = folder;
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         Directory.CreateDirectory(folder);

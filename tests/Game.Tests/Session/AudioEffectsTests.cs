@@ -10,9 +10,7 @@ public sealed class AudioEffectsTests
 {
     public AudioEffectsTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
-        SaveLoad.ResetSettings();
+        Fresh.World();
     }
 
     private static BtnFx HubEffects()

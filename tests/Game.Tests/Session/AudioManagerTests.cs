@@ -13,9 +13,7 @@ public sealed class AudioManagerTests
 
     public AudioManagerTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
-        SaveLoad.ResetSettings();
+        Fresh.World();
         AudioListener.volume = 1f;
         Engine.Core.Random.InitState(5);
     }

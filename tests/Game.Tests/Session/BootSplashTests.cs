@@ -14,8 +14,7 @@ public sealed class BootSplashTests
 
     public BootSplashTests()
     {
-        Runtime.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
         RenderSettings.Reset();
         SceneCatalog.RegisterAll();
         // The login scene stands in as an empty one: only the switch to it is watched here.

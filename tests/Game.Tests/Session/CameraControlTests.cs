@@ -13,9 +13,7 @@ public sealed class CameraControlTests
 
     public CameraControlTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
         Screen.width = 1280;
         Screen.height = 720;
         var go = new GameObject("OrthCam") { tag = "MainCamera" };

@@ -14,9 +14,7 @@ public sealed class CameraMaterialSwapTests
 
     public CameraMaterialSwapTests()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
     }
 
     private static Material[] Normals(int n) => Enumerable.Range(0, n).Select(k => new Material($"N{k}")).ToArray();

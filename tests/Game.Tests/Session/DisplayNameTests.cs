@@ -55,14 +55,13 @@ public sealed class DisplayNamePromptTests : IDisposable
 
     public DisplayNamePromptTests()
     {
+        Fresh.World();
         GameApp.Boot(new HostOptions { DataFolder = folder, Headless = true }, new ServerOptions
         {
             DatabasePath = Path.Combine(folder, "name.db"),
             Clock = () => new DateTime(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc),
             OpponentCount = 0,
         });
-        Log.ToConsole = false;
-        SessionHooks.Reset();
         Screen.width = 1280;
         Screen.height = 720;
         GameManager.UserName = "";

@@ -26,8 +26,6 @@ public abstract class HubFixture : IDisposable
     protected HubFixture()
     {
         GameRoad.FreshWorld(folder);
-        GridSession.Reset();
-        HealthHooks.Reset();
         Server = GameRoad.LocalServer(DatabasePath, opponents: 2);
         Transport = new HubTransport(Server.Handle);
         BackendClient.Transport = Transport;

@@ -18,10 +18,7 @@ internal sealed class PagerTestScene
 
     public PagerTestScene()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        SessionHooks.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
         Screen.width = 1280;
         Screen.height = 720;
         GameManager.isHome = true;

@@ -1,4 +1,5 @@
 using CoreIsles.Engine.Animation;
+using CoreIsles.Game.Battle;
 
 namespace CoreIsles.Game.Scenes.Templates.Troops;
 
@@ -40,12 +41,12 @@ public static class TroopControllers
 
     private static AnimationEvent[] Events(TroopKind kind) => kind switch
     {
-        TroopKind.Sword => new[] { AnimationEvent.AtSeconds(0.45f, "Sword") },
-        TroopKind.Fight => new[] { AnimationEvent.AtSeconds(0.5f, "Fight", 0), AnimationEvent.AtSeconds(1.5f, "Fight", 1) },
-        TroopKind.Shoot => new[] { AnimationEvent.AtSeconds(0.4f, "Shoot") },
-        TroopKind.Shotgun => new[] { AnimationEvent.AtSeconds(0.4f, "Shotgun"), AnimationEvent.AtSeconds(0.8f, "Reload") },
-        TroopKind.Missile => new[] { AnimationEvent.AtSeconds(0.5f, "Missile") },
-        TroopKind.Explode => new[] { AnimationEvent.AtSeconds(0.5f, "Explode") },
+        TroopKind.Sword => new[] { AnimationEvent.AtSeconds(0.45f, nameof(Soldier.Sword)) },
+        TroopKind.Fight => new[] { AnimationEvent.AtSeconds(0.5f, nameof(Soldier.Fight), 0), AnimationEvent.AtSeconds(1.5f, nameof(Soldier.Fight), 1) },
+        TroopKind.Shoot => new[] { AnimationEvent.AtSeconds(0.4f, nameof(Soldier.Shoot)) },
+        TroopKind.Shotgun => new[] { AnimationEvent.AtSeconds(0.4f, nameof(Soldier.Shotgun)), AnimationEvent.AtSeconds(0.8f, nameof(Soldier.Reload)) },
+        TroopKind.Missile => new[] { AnimationEvent.AtSeconds(0.5f, nameof(Soldier.Missile)) },
+        TroopKind.Explode => new[] { AnimationEvent.AtSeconds(0.5f, nameof(Soldier.Explode)) },
         _ => Array.Empty<AnimationEvent>(),
     };
 }
