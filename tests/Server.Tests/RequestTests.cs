@@ -16,6 +16,8 @@ public class RequestTests
     [InlineData("""{"operation": "LoginWithDevice", "body": {"TitleId": "CoreIsles", "DeviceId": 12}}""", 1000)]
     [InlineData("""{"operation": "LoginWithDevice", "body": {"TitleId": "CoreIsles"}}""", 1000)]
     [InlineData("""{"operation": "LoginWithDevice", "body": {"TitleId": "Other", "DeviceId": "x", "CreateAccount": true}}""", 1006)]
+    [InlineData("""{"operation": "LoginWithDevice", "body": {"TitleId": "CoreIsles", "DeviceId": "a\ud800b", "CreateAccount": true}}""", 1000)]
+    [InlineData("""{"operation": "Login\udc00", "body": {}}""", 1000)]
     public void BadRequestsAnswerAClearErrorAndCreateNothing(string request, int code)
     {
         using var s = new TestServer(seed: false);
@@ -38,6 +40,23 @@ public class RequestTests
         var withId = JsonSerializer.Deserialize<Dictionary<string, object>>(body)!;
         withId["PlayerId"] = other;
         Assert.Equal(code, TestServer.ErrorCode(s.Call(op, withId, ticket)));
+    }
+
+    [Theory]
+    [InlineData("UpdateUserData", """{"Data": {"social": "bio\ud83d||||0|0"}}""")]
+    [InlineData("UpdateUserData", """{"Data": {"soc\udfffial": "x"}}""")]
+    [InlineData("UpdateUserData", """{"KeysToRemove": ["\ud800"]}""")]
+    [InlineData("GetUserData", """{"Keys": ["\udc00social"]}""")]
+    [InlineData("ReportPlayer", """{"ReporteeId": "someone", "Comment": "\ud800"}""")]
+    [InlineData("ExecuteCloudScript", """{"FunctionName": "Visit\ud800User"}""")]
+    [InlineData("ExecuteCloudScript", """{"FunctionName": "VisitUser", "FunctionParameter": {"PlayerId": "\udbff"}}""")]
+    public void ALoneSurrogateInAnyTextIsABadRequest(string op, string body)
+    {
+        using var s = new TestServer(seed: false);
+        var (_, ticket) = s.NewDevice("a");
+        var answer = s.Raw($$"""{"operation": "{{op}}", "session": "{{ticket}}", "body": {{body}}}""");
+        Assert.Equal(1000, TestServer.ErrorCode(answer));
+        Assert.Empty(s.Ok("GetUserData", null, ticket).GetProperty("Data").EnumerateObject());
     }
 
     [Fact]

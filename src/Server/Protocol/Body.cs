@@ -4,7 +4,8 @@ namespace CoreIsles.Server.Protocol;
 
 /// <summary>
 /// Typed reads of a request body. Absent or null keys give the default; a present key of the
-/// wrong JSON type is a bad request (1000), never an exception of another kind.
+/// wrong JSON type, or a text that is no valid Unicode (a lone surrogate escape), is a bad
+/// request (1000), never an exception of another kind.
 /// </summary>
 public readonly struct Body
 {
@@ -19,7 +20,7 @@ public readonly struct Body
     public string Text(string key, string fallback = "")
     {
         if (!TryGet(key, out var v)) return fallback;
-        return v.ValueKind == JsonValueKind.String ? v.GetString()! : throw Wrong(key, "text");
+        return v.ValueKind == JsonValueKind.String ? Str(v, key) : throw Wrong(key, "text");
     }
 
     /// <summary>A text that must be present and not empty.</summary>
@@ -61,7 +62,7 @@ public readonly struct Body
         if (!TryGet(key, out var v)) return list;
         if (v.ValueKind != JsonValueKind.Array) throw Wrong(key, "a list of texts");
         foreach (var item in v.EnumerateArray())
-            list.Add(item.ValueKind == JsonValueKind.String ? item.GetString()! : throw Wrong(key, "a list of texts"));
+            list.Add(item.ValueKind == JsonValueKind.String ? Str(item, key) : throw Wrong(key, "a list of texts"));
         return list;
     }
 
@@ -71,7 +72,7 @@ public readonly struct Body
         if (!TryGet(key, out var v)) return map;
         if (v.ValueKind != JsonValueKind.Object) throw Wrong(key, "an object of texts");
         foreach (var p in v.EnumerateObject())
-            map[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : throw Wrong(key, "an object of texts");
+            map[Name(p, key)] = p.Value.ValueKind == JsonValueKind.String ? Str(p.Value, key) : throw Wrong(key, "an object of texts");
         return map;
     }
 
@@ -82,6 +83,32 @@ public readonly struct Body
         if (!element.TryGetProperty(key, out value)) return false;
         return value.ValueKind != JsonValueKind.Null && value.ValueKind != JsonValueKind.Undefined;
     }
+
+    private static string Str(JsonElement text, string key)
+    {
+        try
+        {
+            return text.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Invalid(key);
+        }
+    }
+
+    private static string Name(JsonProperty property, string key)
+    {
+        try
+        {
+            return property.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Invalid(key);
+        }
+    }
+
+    private static ServerError Invalid(string key) => new(ErrorCodes.BadRequest, $"field {key} holds text that is not valid Unicode");
 
     private static ServerError Wrong(string key, string expected) =>
         new(ErrorCodes.BadRequest, $"field {key} must be {expected}");
