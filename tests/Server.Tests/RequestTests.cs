@@ -65,7 +65,7 @@ public class RequestTests
         using var s = new TestServer(seed: false);
         var (alice, aliceTicket) = s.NewDevice("alice");
         var (bob, bobTicket) = s.NewDevice("bob");
-        s.Ok("UpdateUserData", new { PlayerId = bob, Data = new Dictionary<string, string> { ["social"] = "alice-link", ["msgs"] = "x" } }, aliceTicket);
+        s.Ok("UpdateUserData", new { PlayerId = bob, Data = new Dictionary<string, string> { ["social"] = "alice-link" } }, aliceTicket);
 
         var bobData = s.Ok("GetUserData", null, bobTicket).GetProperty("Data");
         Assert.False(bobData.TryGetProperty("social", out _));

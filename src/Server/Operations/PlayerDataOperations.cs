@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
+using CoreIsles.Server.Rules;
 
 namespace CoreIsles.Server.Operations;
 
@@ -61,6 +62,7 @@ internal static class PlayerDataOperations
     {
         var data = ctx.Body.TextMap("Data");
         var remove = ctx.Body.TextList("KeysToRemove");
+        UserDataRules.Check(data, remove);
         foreach (var (key, value) in data)
         {
             if (key.Length is 0 or > MaxKeyLength) throw new ServerError(ErrorCodes.BadRequest, "a user-data key must have 1 to 64 characters");
