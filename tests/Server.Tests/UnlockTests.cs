@@ -125,4 +125,61 @@ public class UnlockTests
         Set(s, player, "statistics", stat, value);
         Assert.Equal(earned > 0 ? 1 : 0, Badge(s.Cloud(ticket, "UnlockBadge", new { BadgeId = id })).Lvl);
     }
+
+    internal static void Sql(TestServer s, string sql, params (string Name, object Value)[] args)
+    {
+        using var conn = new SqliteConnection($"Data Source={s.DatabasePath}");
+        conn.Open();
+        using var cmd = conn.CreateCommand();
+        cmd.CommandText = sql;
+        foreach (var (name, value) in args) cmd.Parameters.AddWithValue(name, value);
+        cmd.ExecuteNonQuery();
+    }
+
+    /// <summary>Grants a step, loses it again the way a player can (relegation) or a store could, and asks again.</summary>
+    [Theory]
+    [InlineData("league", 500)]
+    [InlineData("level", 60)]
+    [InlineData("badge", 300)]
+    public void EachLeagueLevelAndBadgeRewardIsPaidOncePerAccount(string kind, int coins)
+    {
+        using var s = new TestServer(seed: false);
+        var (player, ticket) = NewPlayer(s, "once-" + kind);
+        var before = Balance(s, ticket, "MM");
+        int Grant() => kind switch
+        {
+            "league" => s.Cloud(ticket, "UnlockLeague").GetProperty("league").GetInt32(),
+            "level" => s.Cloud(ticket, "UnlockLvl").GetProperty("lvl").GetInt32(),
+            _ => s.Cloud(ticket, "UnlockBadge", new { BadgeId = "1" }).GetProperty("BadgeLvl").GetInt32(),
+        };
+        void Lose()
+        {
+            switch (kind)
+            {
+                case "league":
+                    Set(s, player, "statistics", "Trophies", 1100);
+                    Assert.Equal(0, Grant());
+                    Set(s, player, "statistics", "Trophies", 1101);
+                    break;
+                case "level":
+                    Set(s, player, "statistics", "Level", 1);
+                    break;
+                default:
+                    Sql(s, "DELETE FROM inventory WHERE player_id = $p AND catalog_version = '6'", ("$p", player));
+                    break;
+            }
+        }
+        Set(s, player, "statistics", "Trophies", 1101);
+        Set(s, player, "statistics", "Xp", 101);
+        Set(s, player, "statistics", "Wins", 101);
+
+        var first = Grant();
+        Assert.Equal(before + coins, Balance(s, ticket, "MM"));
+        for (var round = 0; round < 2; round++)
+        {
+            Lose();
+            Assert.Equal(first, Grant());
+        }
+        Assert.Equal(before + coins, Balance(s, ticket, "MM"));
+    }
 }

@@ -49,6 +49,8 @@ internal static class Schema
             comment TEXT NOT NULL, created TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS push_registrations (
             player_id TEXT PRIMARY KEY, token TEXT NOT NULL, registered TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS rewards_paid (
+            player_id TEXT NOT NULL, reward TEXT NOT NULL, PRIMARY KEY (player_id, reward));
         CREATE TABLE IF NOT EXISTS title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS news (
             id INTEGER PRIMARY KEY AUTOINCREMENT, title TEXT NOT NULL, body TEXT NOT NULL,

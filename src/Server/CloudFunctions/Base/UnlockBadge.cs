@@ -9,7 +9,7 @@ namespace CoreIsles.Server.CloudFunctions.Base;
 /// <summary>
 /// Raises a badge (catalog "6") by one level when the player's statistic has passed the next
 /// level's threshold, and grants k·id·300 coins, k·id·500 data blocks and 10·k gems for the new
-/// level k. Answers {"BadgeId", "BadgeLvl"}; "BadgeLvl" is 0 when nothing was granted, so a
+/// level k, once per account. Answers {"BadgeId", "BadgeLvl"}; "BadgeLvl" is 0 when nothing was granted, so a
 /// repeated ask grants nothing more than the statistic allows.
 /// </summary>
 public sealed class UnlockBadge : ICloudFunction
@@ -66,9 +66,12 @@ public sealed class UnlockBadge : ICloudFunction
             Inventory.Update(db, player, owned);
         }
         var n = int.Parse(id, CultureInfo.InvariantCulture);
-        Currencies.Add(db, player, "MM", k * n * 300);
-        Currencies.Add(db, player, "DB", k * n * 500);
-        Currencies.Add(db, player, "GM", k * 10);
+        if (RewardLedger.FirstTime(db, player, RewardLedger.Badge(id, k)))
+        {
+            Currencies.Add(db, player, "MM", k * n * 300);
+            Currencies.Add(db, player, "DB", k * n * 500);
+            Currencies.Add(db, player, "GM", k * 10);
+        }
         answer["BadgeLvl"] = k;
         return answer;
     }

@@ -7,7 +7,7 @@ namespace CoreIsles.Server.CloudFunctions.Base;
 /// <summary>
 /// Moves the league one step towards the trophies' band (league n: above 1100·n up to 1100·n + 1100).
 /// A promotion, possible from league 3 down, grants 500·n coins, 1000·n data blocks and 5·n gems
-/// for the new league n; a relegation grants nothing. Answers {"league"}: the league after the request.
+/// for the new league n, once per account; a relegation grants nothing. Answers {"league"}: the league after the request.
 /// </summary>
 public sealed class UnlockLeague : ICloudFunction
 {
@@ -26,9 +26,12 @@ public sealed class UnlockLeague : ICloudFunction
         {
             league++;
             Statistics.Set(db, player, "League", league);
-            Currencies.Add(db, player, "MM", league * 500);
-            Currencies.Add(db, player, "DB", league * 1000);
-            Currencies.Add(db, player, "GM", league * 5);
+            if (RewardLedger.FirstTime(db, player, RewardLedger.League(league)))
+            {
+                Currencies.Add(db, player, "MM", league * 500);
+                Currencies.Add(db, player, "DB", league * 1000);
+                Currencies.Add(db, player, "GM", league * 5);
+            }
         }
         else if (trophies <= league * Band && league >= 1)
         {

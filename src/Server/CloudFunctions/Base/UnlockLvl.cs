@@ -6,7 +6,7 @@ namespace CoreIsles.Server.CloudFunctions.Base;
 
 /// <summary>
 /// Raises the player level by one when the experience has passed 100·L³, and grants the level's
-/// reward (30·m coins, 50·m data blocks, 5 gems for the new level m). Answers {"lvl"}: the level
+/// reward once per account (30·m coins, 50·m data blocks, 5 gems for the new level m). Answers {"lvl"}: the level
 /// after the request; a request whose threshold is not passed grants nothing.
 /// </summary>
 public sealed class UnlockLvl : ICloudFunction
@@ -25,9 +25,12 @@ public sealed class UnlockLvl : ICloudFunction
         {
             level++;
             Statistics.Set(db, player, "Level", level);
-            Currencies.Add(db, player, "MM", level * 30);
-            Currencies.Add(db, player, "DB", level * 50);
-            Currencies.Add(db, player, "GM", 5);
+            if (RewardLedger.FirstTime(db, player, RewardLedger.Level(level)))
+            {
+                Currencies.Add(db, player, "MM", level * 30);
+                Currencies.Add(db, player, "DB", level * 50);
+                Currencies.Add(db, player, "GM", 5);
+            }
         }
         return new JsonObject { ["lvl"] = level };
     }
