@@ -7,6 +7,7 @@ public class MatchSettleTests
         var kit = new MatchTestKit(s);
         var cost = kit.View().GetProperty("BaseCost").GetInt32();
         Assert.Equal("OK", MatchTestKit.Status(kit.Start()));
+        kit.Fight();
         return (kit, cost);
     }
 
@@ -148,6 +149,7 @@ public class MatchSettleTests
         {
             kit.View();
             kit.Start();
+            kit.Fight();
             var result = kit.Finish(1000000, core: 1);
             Assert.Equal(i < 3, result.TryGetProperty("Chest", out _));
         }

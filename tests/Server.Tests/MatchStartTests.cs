@@ -65,7 +65,8 @@ public class MatchStartTests
         Assert.Equal("OK", MatchTestKit.Status(started));
         Assert.Equal(view.GetProperty("BaseCost").GetInt32(), started.GetProperty("BaseCost").GetInt32());
         Assert.Equal("!!", MatchTestKit.Status(kit.Start()));
-        Assert.Equal("!!", MatchTestKit.Status(kit.View()));
+        // An open match blocks no view: the next start closes it.
+        Assert.Equal("OK", MatchTestKit.Status(kit.View()));
 
         s.Now = s.Now.AddMinutes(11);
         Assert.Equal("OK", MatchTestKit.Status(kit.View()));

@@ -5,11 +5,13 @@ namespace CoreIsles.Server.Tests;
 /// <summary>A started player and a seeded opponent, with short reads of balances and statistics.</summary>
 internal sealed class MatchTestKit
 {
-    public MatchTestKit(TestServer server, string device = "attacker")
+    /// <param name="trophies">The attacker's trophies, which pick the nearest seeded opponents (about 3000 for the strongest bases).</param>
+    public MatchTestKit(TestServer server, string device = "attacker", int trophies = 0)
     {
         S = server;
         (Player, Ticket) = server.NewDevice(device);
         server.Cloud(Ticket, "ServerInitiate");
+        if (trophies > 0) UnlockTests.Set(server, Player, "statistics", "Trophies", trophies);
         var players = server.Cloud(Ticket, "RandomAttack").GetProperty("Players");
         Opponent = players[0].GetProperty("PlayerId").GetString()!;
         OpponentName = players[0].GetProperty("DisplayName").GetString()!;
@@ -27,6 +29,13 @@ internal sealed class MatchTestKit
 
     public JsonElement Drop(int troop) => S.Cloud(Ticket, "DropTroop", new { TroopId = troop });
 
+    /// <summary>Drops the first starter troop <paramref name="drops"/> times and lets the match clock run.</summary>
+    public void Fight(int drops = 1, double seconds = 60)
+    {
+        for (var i = 0; i < drops; i++) Assert.Equal("OK", Status(Drop(1)));
+        S.Now = S.Now.AddSeconds(seconds);
+    }
+
     public JsonElement Finish(int loot, int core = 0) => S.Cloud(Ticket, "FinishMatch", new { Loot = loot, PlayerName = "me", CoreStatus = core });
 
     public static string Status(JsonElement answer) => answer.GetProperty("Status").GetString()!;
@@ -36,6 +45,9 @@ internal sealed class MatchTestKit
     public long Db() => State().GetProperty("UserCurrency").GetProperty("DB").GetInt64();
 
     public long Stat(string name) => Stat(State().GetProperty("Stats"), name);
+
+    /// <summary>The opponent's data blocks, as a visit shows them.</summary>
+    public long OpponentDb() => S.Cloud(Ticket, "VisitUser", new { PlayerId = Opponent }).GetProperty("UserCurrency").GetProperty("DB").GetInt64();
 
     public long OpponentStat(string name) => Stat(Combined(Opponent).GetProperty("PlayerStatistics"), name);
 

@@ -20,12 +20,16 @@ public sealed class TestServer : IDisposable
             DevelopmentPassword = "dev-secret",
             OpponentCount = opponents,
             Seed = seed,
+            Log = Logs.Add,
         });
     }
 
     public DateTime Now { get; set; } = new(2025, 3, 5, 9, 3, 7, DateTimeKind.Utc);
 
     public GameServer Server { get; }
+
+    /// <summary>What the server reported (unexpected failures, cut settlement claims).</summary>
+    public List<string> Logs { get; } = new();
 
     public string DatabasePath => Path.Combine(folder, "test.db");
 

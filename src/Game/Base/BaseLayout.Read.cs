@@ -10,10 +10,11 @@ public sealed partial class BaseLayout
 
     /// <summary>
     /// Reads a layout. Empty text gives null (nothing to build); so does text whose island
-    /// index or core is unreadable, with a warning. A typed section that is malformed or of
-    /// an unknown type is skipped with a warning and the sections after it are still read;
-    /// a building whose id <paramref name="knownBuilding"/> refuses is skipped alone.
-    /// Tokens beyond those an entry needs are not read.
+    /// index or core is unreadable, with a warning. A typed section of an unknown type, or with
+    /// no readable entry, is skipped with a warning and the sections after it are still read;
+    /// an entry that does not read, or a building whose id <paramref name="knownBuilding"/>
+    /// refuses, is skipped alone and its neighbours kept. Tokens beyond those an entry needs
+    /// are not read. The server reads stored layouts by the same rules.
     /// </summary>
     public static BaseLayout? Parse(string? text, Predicate<int>? knownBuilding = null)
     {
@@ -66,15 +67,11 @@ public sealed partial class BaseLayout
         var entries = new List<BaseLayoutEntry>(tokens.Length - 1);
         for (var t = 1; t < tokens.Length; t++)
         {
-            if (!TryReadEntry(tokens[t], type == BuildingsType, out var entry))
-            {
-                fault = "bad entry " + t;
-                return null;
-            }
-            entries.Add(entry);
+            if (TryReadEntry(tokens[t], type == BuildingsType, out var entry)) entries.Add(entry);
+            else Log.Warning($"LAYOUT ENTRY SKIPPED (section {type}, entry {t}): {Clip(tokens[t])}");
         }
-        fault = "";
-        return new BaseLayoutSection(type, entries);
+        fault = entries.Count == 0 ? "no readable entry" : "";
+        return entries.Count == 0 ? null : new BaseLayoutSection(type, entries);
     }
 
     private static bool TryReadEntry(string token, bool withId, out BaseLayoutEntry entry)

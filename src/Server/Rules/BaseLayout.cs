@@ -6,8 +6,9 @@ namespace CoreIsles.Server.Rules;
 /// <summary>
 /// The base layout string: "B%0|x|z" then typed sections "1/id|x|z/...", "2/x|z/...",
 /// "3/x|z/..." (grass), "4/x|z/..." (brick), in type order, each only when it has entries.
+/// <see cref="Parse"/> checks a layout strictly; <see cref="Read"/> reads a stored one as the game does.
 /// </summary>
-public sealed class BaseLayout
+public sealed partial class BaseLayout
 {
     public int BaseIndex { get; set; }
     public (float X, float Z) Core { get; set; } = (195, 195);
@@ -30,7 +31,7 @@ public sealed class BaseLayout
         return text.ToString();
     }
 
-    /// <summary>Reads a layout; null when the text breaks the grammar.</summary>
+    /// <summary>Checks a layout against the grammar; null when the text breaks it anywhere.</summary>
     public static BaseLayout? Parse(string text)
     {
         var sections = text.Split('%');

@@ -20,13 +20,13 @@ public sealed class BaseLayoutReadFaultTests : IDisposable
     [Theory]
     [InlineData("0%0|195|195%0/1|1%5/2|2%2/3|3", "unknown types 0 and 5")]
     [InlineData("0%0|195|195%x/1|1%2/3|3", "type that is no number")]
-    [InlineData("0%0|195|195%1/4|10|10/5|oops|3%2/3|3", "building coordinate that is no number")]
+    [InlineData("0%0|195|195%1/5|oops|3%2/3|3", "building coordinate that is no number")]
     [InlineData("0%0|195|195%1/4|10%2/3|3", "missing coordinate")]
     [InlineData("0%0|195|195%1/four|10|10%2/3|3", "building id that is no number")]
     [InlineData("0%0|195|195%3/%2/3|3", "empty entry")]
     [InlineData("0%0|195|195%3%2/3|3", "type without entries")]
     [InlineData("0%0|195|195%%2/3|3", "empty section")]
-    [InlineData("0%0|195|195%4/1|1/%2/3|3", "trailing separator")]
+    [InlineData("0%0|195|195%4//%2/3|3", "empty entries only")]
     [InlineData("0%0|195|195%4/NaN|1%2/3|3", "coordinate that is not finite")]
     [InlineData("0%0|195|195%4/1,5|1%2/3|3", "comma decimal")]
     [InlineData("0%0|195|195%4/ 1|1%2/3|3", "padded number")]
@@ -37,6 +37,20 @@ public sealed class BaseLayoutReadFaultTests : IDisposable
         Assert.NotNull(layout);
         Assert.Equal(new[] { BaseLayoutEntry.At(3, 3) }, layout!.Walls);
         Assert.Equal(new[] { BaseLayout.WallsType }, layout.Sections.Select(s => s.Type));
+        Assert.True(warnings.Count > 0, what);
+    }
+
+    [Theory]
+    [InlineData("0%0|195|195%1/4|10|10/5|oops|3/7|20|20%2/3|3", "building coordinate that is no number")]
+    [InlineData("0%0|195|195%1/4|10|10//7|20|20%2/3|3", "empty entry between two")]
+    [InlineData("0%0|195|195%1/4|10|10/7|20|20/%2/3|3", "trailing separator")]
+    [InlineData("0%0|195|195%1/4|10|10/x|1|1/7|20|20/8|5%2/3|3", "id that is no number and a missing coordinate")]
+    public void A_bad_entry_is_skipped_alone_and_its_neighbours_kept(string text, string what)
+    {
+        var layout = BaseLayout.Parse(text)!;
+
+        Assert.Equal(new[] { new BaseLayoutEntry(4, 10, 10), new BaseLayoutEntry(7, 20, 20) }, layout.Buildings);
+        Assert.Equal(new[] { BaseLayoutEntry.At(3, 3) }, layout.Walls);
         Assert.True(warnings.Count > 0, what);
     }
 

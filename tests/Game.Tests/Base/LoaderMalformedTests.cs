@@ -28,7 +28,8 @@ public sealed class LoaderMalformedTests : IDisposable
     [InlineData("1%0|195|195%1/4|1|1", "", 2, 0, false, 130, "NO ISLAND ITEM 2")]
     [InlineData("7%0|195|195%4/1|1", "", 1, 0, false, 100, "ISLAND SKIPPED, NO TEMPLATE 7")]
     [InlineData("0%0|195|195%1/10|1|1/-3|2|2/0|3|3", "", 1, 0, true, 100, "NO TEMPLATE FOR ID 10")]
-    [InlineData("0%0|195|195%1/4|1|1/9|x|2%2/1|1", "", 1, 1, true, 102, "LAYOUT SECTION SKIPPED")]
+    [InlineData("0%0|195|195%1/4|1|1/9|x|2%2/1|1", "", 2, 1, true, 132, "LAYOUT ENTRY SKIPPED")]
+    [InlineData("0%0|195|195%1/4|1|1//9|2|2%2/1|1", "", 3, 1, true, 172, "LAYOUT ENTRY SKIPPED")]
     [InlineData("0%0|195|195%1/4|1|1%2/1|1/2|1", "", 2, 2, true, 134, "")]
     public void A_bad_object_is_skipped_with_a_warning_and_the_rest_is_built(string layout, string missing,
         int buildings, int walls, bool island, int cost, string warning)

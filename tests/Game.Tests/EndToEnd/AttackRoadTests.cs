@@ -121,6 +121,8 @@ public sealed class AttackRoadTests : IDisposable
         var loot = manager.Loot;
         var bonus = manager.DbBonus;
         Assert.InRange(loot, 0, manager.TotaloppDb);
+        // An honest claim is paid as made: the server's bound cuts nothing.
+        Assert.DoesNotContain(road.ServerLog, l => l.StartsWith("FinishMatch:"));
         Assert.Equal(manager.Damage + "%", manager.DamagePercentText!.text);
         var updatesBefore = Count("ServerUpdates");
 

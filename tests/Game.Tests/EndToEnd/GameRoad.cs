@@ -19,7 +19,7 @@ namespace CoreIsles.Game.Tests.EndToEnd;
 /// </summary>
 public sealed class GameRoad : IDisposable
 {
-    /// <summary>The server's fixed date in every test world.</summary>
+    /// <summary>The server's date at the first start of every test world.</summary>
     public static readonly DateTime Today = new(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly int opponents;
@@ -37,6 +37,23 @@ public sealed class GameRoad : IDisposable
     public string Folder { get; }
     public string DatabasePath { get; }
 
+    /// <summary>What the embedded server reported (unexpected failures, cut settlement claims).</summary>
+    public List<string> ServerLog { get; } = new();
+
+    private double playedBefore, lastPlay;
+
+    /// <summary>
+    /// The embedded server's clock: the fixed date plus the play time of every start so far, so a
+    /// match lasts on the server as long as on the headless host.
+    /// </summary>
+    private DateTime ServerNow()
+    {
+        var t = Time.timeAsDouble;
+        if (t < lastPlay) playedBefore += lastPlay;
+        lastPlay = t;
+        return Today.AddSeconds(playedBefore + t);
+    }
+
     /// <summary>The requests of the latest start (the function name for cloud calls).</summary>
     public List<string> Calls { get; } = new();
 
@@ -51,8 +68,9 @@ public sealed class GameRoad : IDisposable
         {
             DataFolder = Folder,
             DatabasePath = DatabasePath,
-            Clock = () => Today,
+            Clock = ServerNow,
             OpponentCount = opponents,
+            Log = ServerLog.Add,
         });
         LoginManager.DevelopmentCredentials = null;
         BackendClient.Transport = new Watching(BackendClient.Transport!, Calls);

@@ -1,12 +1,15 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
+using CoreIsles.Server.Rules;
 
 namespace CoreIsles.Server.CloudFunctions.Battle;
 
 /// <summary>
-/// Settles the caller's open match once. The loot is clamped to the base cost and to what the
-/// defender holds; a repeat answers the stored result again and changes nothing; a call without
+/// Settles the caller's open match once. The claimed loot and core status are bounded by what the
+/// charged drops could have destroyed (<see cref="SettlementBound"/>), then by what the defender
+/// holds; a repeat answers the stored result again until the attacker's next view; a call without
 /// a match answers an empty result.
 /// </summary>
 public sealed class FinishMatch : ICloudFunction
@@ -20,13 +23,20 @@ public sealed class FinishMatch : ICloudFunction
         var match = MatchStore.Find(db, me);
         if (match is { Settled: true } && match.Result.Length > 0) return JsonNode.Parse(match.Result)!;
         if (match == null || MatchStore.FindOpen(db, me, ctx.Now) == null) return Empty(db, me);
+        return Settle(ctx, match, parameter.Int("Loot"), parameter.Int("CoreStatus") == 1);
+    }
 
-        var claimed = Math.Clamp(parameter.Int("Loot"), 0, match.BaseCost);
-        var coreDown = parameter.Int("CoreStatus") == 1;
-        var damage = MatchRules.Damage(claimed, match.BaseCost);
+    /// <summary>Settles <paramref name="match"/> of the caller on the claim, as far as the bound allows it.</summary>
+    public static JsonObject Settle(RequestContext ctx, MatchStore.Match match, int claimedLoot, bool claimedCore)
+    {
+        var db = ctx.Db;
+        var me = ctx.Caller;
+        var verdict = Judge(ctx, match, claimedLoot, claimedCore);
+        var coreDown = verdict.CoreDown;
+        var damage = MatchRules.Damage(verdict.Loot, match.BaseCost);
         var stars = MatchRules.Stars(damage);
         var won = MatchRules.IsWin(damage, coreDown);
-        var loot = (int)Math.Min(claimed, Math.Max(0, Currencies.Get(db, match.Defender, "DB")));
+        var loot = (int)Math.Min(verdict.Loot, Math.Max(0, Currencies.Get(db, match.Defender, "DB")));
         Currencies.Add(db, match.Defender, "DB", -loot);
         Currencies.Add(db, me, "DB", loot);
 
@@ -56,6 +66,22 @@ public sealed class FinishMatch : ICloudFunction
         if (chest != null) result["Chest"] = chest.ToJson();
         MatchStore.Settle(db, me, result.ToJsonString());
         return result;
+    }
+
+    /// <summary>The claim cut to what the match's drops could have destroyed of the defender's base; a cut is logged.</summary>
+    private static SettlementBound.Verdict Judge(RequestContext ctx, MatchStore.Match match, int claimedLoot, bool claimedCore)
+    {
+        var db = ctx.Db;
+        var target = SettlementBound.TargetsOf(MatchRules.StoredLayout(db, match.Defender), Inventory.All(db, match.Defender), match.BaseCost);
+        var drops = MatchStore.Drops(db, ctx.Caller)
+            .Select(d => new SettlementBound.Drop(d.TroopClass, d.Dam, (d.At - match.Started).TotalSeconds)).ToList();
+        var seconds = (ctx.Now - match.Started).TotalSeconds;
+        var verdict = SettlementBound.Judge(target, drops, seconds, claimedLoot, claimedCore);
+        if (verdict.Loot < Math.Clamp(claimedLoot, 0, match.BaseCost) || verdict.CoreDown != claimedCore)
+            ctx.Options.Log(string.Create(CultureInfo.InvariantCulture,
+                $"FinishMatch: {ctx.Caller} claimed loot {claimedLoot} and core {(claimedCore ? 1 : 0)} against {match.Defender}; " +
+                $"{drops.Count} drops could deal {verdict.Damage:0} in {seconds:0.#} s: settled loot {verdict.Loot}, core {(verdict.CoreDown ? 1 : 0)}"));
+        return verdict;
     }
 
     private static JsonObject Empty(Storage.Database db, string me) => new()

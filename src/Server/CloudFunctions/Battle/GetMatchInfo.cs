@@ -6,7 +6,8 @@ namespace CoreIsles.Server.CloudFunctions.Battle;
 
 /// <summary>
 /// Shows one opponent for an attack: charges the view price (core level × 60 data blocks, or "$$"),
-/// fixes that opponent's base cost and trophy stakes for the match, and answers the base.
+/// fixes that opponent's base cost and trophy stakes for the match, and answers the base. A base
+/// without a core is refused ("!!") before anything is charged.
 /// </summary>
 public sealed class GetMatchInfo : ICloudFunction
 {
@@ -19,7 +20,7 @@ public sealed class GetMatchInfo : ICloudFunction
         var defender = parameter.Required("PlayerId");
         if (defender == me) return MatchAnswer.Refused("!!");
         Accounts.Require(db, defender);
-        if (MatchStore.FindOpen(db, me, ctx.Now) != null) return MatchAnswer.Refused("!!");
+        if (!MatchRules.HasCore(db, defender)) return MatchAnswer.Refused("!!");
 
         var price = MatchRules.ViewPrice(MatchRules.CoreLevel(db, me));
         if (Currencies.Get(db, me, "DB") < price) return MatchAnswer.Refused("$$");

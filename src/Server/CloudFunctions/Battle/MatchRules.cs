@@ -33,13 +33,23 @@ public static class MatchRules
     public static int CoreLevel(Database db, string playerId) =>
         Math.Max(1, Inventory.Find(db, playerId, "1", "1")?.IntData("lvl") ?? 1);
 
-    /// <summary>The base cost of a player's stored layout and items (a broken layout counts as the core alone).</summary>
+    /// <summary>The base cost of a player's stored layout and items, read as the game builds it (nothing for an unreadable layout).</summary>
     public static int BaseCostOf(Database db, string playerId)
     {
-        var text = db.Text("SELECT base FROM players WHERE id = $id", ("$id", playerId)) ?? "";
-        var layout = BaseLayout.Parse(text) ?? BaseLayout.Parse(BaseLayout.CoreOnly)!;
-        return BaseValue.Of(layout, Inventory.All(db, playerId));
+        var layout = StoredLayout(db, playerId);
+        return layout == null ? 0 : BaseValue.Of(layout, Inventory.All(db, playerId));
     }
+
+    /// <summary>
+    /// Whether a player's base can be attacked: the stored layout reads and the owner holds the core
+    /// it places. A base without a core has nothing to destroy and is never offered.
+    /// </summary>
+    public static bool HasCore(Database db, string playerId) =>
+        StoredLayout(db, playerId) != null && Inventory.Find(db, playerId, "1", "1") != null;
+
+    /// <summary>A player's stored layout as the game reads it, or null when nothing of it can be built.</summary>
+    public static BaseLayout? StoredLayout(Database db, string playerId) =>
+        BaseLayout.Read(db.Text("SELECT base FROM players WHERE id = $id", ("$id", playerId)));
 
     /// <summary>The troop ids of an army string ("1|2|4|0|0"); unreadable and empty places are skipped.</summary>
     public static List<int> ArmyIds(string army) =>
