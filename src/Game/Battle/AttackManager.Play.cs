@@ -210,7 +210,8 @@ public sealed partial class AttackManager
             EndMatch();
             return;
         }
-        if (BuildingsLeft == 0)
+        // A base that had no building to destroy is no free win: it runs to its end like any other.
+        if (BuildingsLeft == 0 && Loader.Instance!.AttackBuildings.Count > 0)
         {
             KillRemainingWalls();
             TotalDbLooted = TotaloppDb;

@@ -99,6 +99,24 @@ public class AttackPlayTests
     }
 
     [Fact]
+    public void ABaseWithNothingBuiltIsNotCountedAsDestroyed()
+    {
+        var rig = new AttackRig();
+        rig.Answers["FinishMatch"] = _ => Won;
+        rig.Loader.AttackBuildings.Clear();
+        var wall = new GameObject("Wall");
+        rig.Loader.AttackWalls.Add(wall);
+        rig.Running(100);
+        rig.Frames(10);
+        Assert.Equal(0, rig.Count("FinishMatch"));
+
+        rig.Manager.MatchTimer = 0f;
+        rig.Frames(2);
+        Assert.Equal(0, (int)rig.Calls.Single(c => c.Function == "FinishMatch").Parameter!["Loot"]!);
+        Assert.True(wall);
+    }
+
+    [Fact]
     public void ABaseWorthNothingEndsOnItsFirstFrame()
     {
         var rig = new AttackRig();
