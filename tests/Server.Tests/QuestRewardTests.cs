@@ -69,7 +69,7 @@ public class QuestRewardTests
         UnlockTests.Set(s, player, "currencies", "ET", 10);
         Assert.Equal("OK", s.Cloud(ticket, "ClaimEpicChestReward").GetProperty("Status").GetString());
         Assert.Equal(0, UnlockTests.Balance(s, ticket, "ET"));
-        // Without a quest named, nothing is claimed.
+        // Without a quest named it is the trophy bonus, which the counter just spent no longer covers.
         Assert.Equal("!!", s.Cloud(ticket, "ClaimQuestReward").GetProperty("Status").GetString());
     }
 }

@@ -9,8 +9,11 @@ internal static class WorldSeeder
 {
     public const string Version = "0.1";
 
-    /// <summary>Quest entries "type|target|reward" joined by "%": epic chests, coins, gems, chests, data blocks.</summary>
-    public const string Quests = "0|5|1%1|2000|1000%2|100|50%3|5|1%4|2000|500";
+    /// <summary>
+    /// Quest entries "type|target|reward" joined by "%", each finished in an evening of play: one epic
+    /// chest (ten wins), 500 coins, 10 gems, 3 chests and 1500 data blocks won.
+    /// </summary>
+    public const string Quests = "0|1|1%1|500|300%2|10|20%3|3|1%4|1500|500";
 
     public static void SeedOnce(Database db, GameServer server, DateTime now)
     {

@@ -7,7 +7,8 @@ using CoreIsles.Server.Storage;
 namespace CoreIsles.Server.CloudFunctions.Base;
 
 /// <summary>
-/// Opens an epic chest for ten points of the trophy counter "ET". The chest's type follows the
+/// Opens an epic chest for ten points of the trophy counter "ET" (one a won match), counted as an
+/// epic chest won ("EC") with its contents as won ("CR", "DR", "GR"). The chest's type follows the
 /// core level (1 for levels 1–3, 2 for 4–6, 3 above); it holds coins, data blocks, gems and upgrade
 /// points for the least advanced troop and building cards. Answers the chest-opening record
 /// {"Status", "Type", "Items", "Currency", "UserCurrency", "Inventory"}, or {"Status": "!!"}.
@@ -18,23 +19,31 @@ public sealed class ClaimEpicChestReward : ICloudFunction
 
     public string Name => "ClaimEpicChestReward";
 
-    public JsonNode Run(RequestContext ctx, Body parameter)
+    public JsonNode Run(RequestContext ctx, Body parameter) => ForTrophies(ctx.Db, ctx.Caller);
+
+    /// <summary>The epic chest of ten trophy wins, on the server's own counter: the chest-opening record, or "!!" below ten.</summary>
+    public static JsonObject ForTrophies(Database db, string player)
     {
-        if (Currencies.Get(ctx.Db, ctx.Caller, "ET") < Price) return new JsonObject { ["Status"] = "!!" };
-        Currencies.Add(ctx.Db, ctx.Caller, "ET", -Price);
-        return Open(ctx.Db, ctx.Caller);
+        if (Currencies.Get(db, player, RewardCounters.TrophyWins) < Price) return new JsonObject { ["Status"] = "!!" };
+        Currencies.Add(db, player, RewardCounters.TrophyWins, -Price);
+        RewardCounters.Count(db, player, RewardCounters.EpicChests);
+        return Open(db, player, won: true);
     }
 
     public static int ChestType(int coreLevel) => Math.Clamp((coreLevel + 2) / 3, 1, 3);
 
-    /// <summary>Grants one epic chest's contents and answers the chest-opening record.</summary>
-    public static JsonObject Open(Database db, string player)
+    /// <summary>Grants one epic chest's contents and answers the chest-opening record; <paramref name="won"/> counts them as won.</summary>
+    public static JsonObject Open(Database db, string player, bool won)
     {
         var all = Inventory.All(db, player);
         var core = all.LastOrDefault(i => i.CatalogVersion == "1" && i.ItemClass == "0");
         var t = ChestType(Math.Max(1, core?.IntData("lvl") ?? 1));
         var currency = new JsonObject { ["MM"] = 600 * t, ["DB"] = 300 * t, ["GM"] = 10 * t };
-        foreach (var (code, amount) in currency) Currencies.Add(db, player, code, (int)amount!);
+        foreach (var (code, amount) in currency)
+        {
+            if (won) RewardCounters.Win(db, player, code, (int)amount!);
+            else Currencies.Add(db, player, code, (int)amount!);
+        }
 
         var items = new JsonArray();
         var cards = new[]

@@ -10,7 +10,9 @@ namespace CoreIsles.Server.CloudFunctions.Base;
 /// "%") once its counter has reached the target, and resets the counter: 0 an epic chest (the
 /// chest-opening record), 1 coins, 2 gems, 4 data blocks (the reward amount each; "UserCurrency"),
 /// 3 a chest in the first free slot ("Chest", "ChestData"; without a free slot nothing is paid and
-/// the counter stays). A quest not reached, not listed, or no "questid" answers {"Status": "!!"}.
+/// the counter stays). A quest not reached or not listed answers {"Status": "!!"}. Only the claimed
+/// quest's counter is reset, and what a claim pays raises no counter. Without a "questid" the claim
+/// is the trophy bonus: the epic chest of ten trophy wins ("ET"), as "ClaimEpicChestReward" opens it.
 /// </summary>
 public sealed class ClaimQuestReward : ICloudFunction
 {
@@ -18,11 +20,11 @@ public sealed class ClaimQuestReward : ICloudFunction
 
     public static string? CounterCode(int questType) => questType switch
     {
-        0 => "EC",
-        1 => "CR",
-        2 => "GR",
-        3 => "CH",
-        4 => "DR",
+        0 => RewardCounters.EpicChests,
+        1 => RewardCounters.Coins,
+        2 => RewardCounters.Gems,
+        3 => RewardCounters.Chests,
+        4 => RewardCounters.DataBlocks,
         _ => null,
     };
 
@@ -41,8 +43,8 @@ public sealed class ClaimQuestReward : ICloudFunction
 
     public JsonNode Run(RequestContext ctx, Body parameter)
     {
+        if (!parameter.Has("questid")) return ClaimEpicChestReward.ForTrophies(ctx.Db, ctx.Caller);
         var refused = new JsonObject { ["Status"] = "!!" };
-        if (!parameter.Has("questid")) return refused;
         var type = parameter.Int("questid");
         var code = CounterCode(type);
         var quest = Find(TitleData.Get(ctx.Db, "Quests"), type);
@@ -57,7 +59,7 @@ public sealed class ClaimQuestReward : ICloudFunction
         switch (type)
         {
             case 0:
-                answer = ClaimEpicChestReward.Open(db, player);
+                answer = ClaimEpicChestReward.Open(db, player, won: false);
                 break;
             case 3:
                 var core = Inventory.All(db, player).LastOrDefault(i => i.CatalogVersion == "1" && i.ItemClass == "0");

@@ -68,9 +68,9 @@ public sealed class UnlockBadge : ICloudFunction
         var n = int.Parse(id, CultureInfo.InvariantCulture);
         if (RewardLedger.FirstTime(db, player, RewardLedger.Badge(id, k)))
         {
-            Currencies.Add(db, player, "MM", k * n * 300);
-            Currencies.Add(db, player, "DB", k * n * 500);
-            Currencies.Add(db, player, "GM", k * 10);
+            RewardCounters.Win(db, player, "MM", k * n * 300);
+            RewardCounters.Win(db, player, "DB", k * n * 500);
+            RewardCounters.Win(db, player, "GM", k * 10);
         }
         answer["BadgeLvl"] = k;
         return answer;

@@ -28,9 +28,9 @@ public sealed class UnlockLeague : ICloudFunction
             Statistics.Set(db, player, "League", league);
             if (RewardLedger.FirstTime(db, player, RewardLedger.League(league)))
             {
-                Currencies.Add(db, player, "MM", league * 500);
-                Currencies.Add(db, player, "DB", league * 1000);
-                Currencies.Add(db, player, "GM", league * 5);
+                RewardCounters.Win(db, player, "MM", league * 500);
+                RewardCounters.Win(db, player, "DB", league * 1000);
+                RewardCounters.Win(db, player, "GM", league * 5);
             }
         }
         else if (trophies <= league * Band && league >= 1)

@@ -27,9 +27,9 @@ public sealed class UnlockLvl : ICloudFunction
             Statistics.Set(db, player, "Level", level);
             if (RewardLedger.FirstTime(db, player, RewardLedger.Level(level)))
             {
-                Currencies.Add(db, player, "MM", level * 30);
-                Currencies.Add(db, player, "DB", level * 50);
-                Currencies.Add(db, player, "GM", 5);
+                RewardCounters.Win(db, player, "MM", level * 30);
+                RewardCounters.Win(db, player, "DB", level * 50);
+                RewardCounters.Win(db, player, "GM", 5);
             }
         }
         return new JsonObject { ["lvl"] = level };

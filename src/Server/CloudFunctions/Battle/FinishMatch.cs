@@ -10,7 +10,8 @@ namespace CoreIsles.Server.CloudFunctions.Battle;
 /// Settles the caller's open match once. The claimed loot and core status are bounded by what the
 /// charged drops could have destroyed (<see cref="SettlementBound"/>), then by what the defender
 /// holds; a repeat answers the stored result again until the attacker's next view; a call without
-/// a match answers an empty result.
+/// a match answers an empty result. A win raises the reward counters of what it pays ("ET", "DR",
+/// "CR", "CH").
 /// </summary>
 public sealed class FinishMatch : ICloudFunction
 {
@@ -38,19 +39,21 @@ public sealed class FinishMatch : ICloudFunction
         var won = MatchRules.IsWin(damage, coreDown);
         var loot = (int)Math.Min(verdict.Loot, Math.Max(0, Currencies.Get(db, match.Defender, "DB")));
         Currencies.Add(db, match.Defender, "DB", -loot);
-        Currencies.Add(db, me, "DB", loot);
+        RewardCounters.Win(db, me, "DB", loot);
 
         var winTrophy = won ? match.Win : 0;
         var defeatTrophy = won ? 0 : match.Loss;
         var coinBonus = won ? 10 * stars * MatchRules.CoreLevel(db, me) + (coreDown ? 50 : 0) : 0;
         var dbBonus = won && coreDown ? match.BaseCost / 10 : 0;
-        if (coinBonus > 0) Currencies.Add(db, me, "MM", coinBonus);
-        if (dbBonus > 0) Currencies.Add(db, me, "DB", dbBonus);
+        RewardCounters.Win(db, me, "MM", coinBonus);
+        RewardCounters.Win(db, me, "DB", dbBonus);
+        if (won) RewardCounters.Count(db, me, RewardCounters.TrophyWins);
 
         var outcome = new MatchOutcome(match, me, loot, damage, stars, won, coreDown, winTrophy, defeatTrophy, ctx.Now);
         MatchSettlement.UpdateStatistics(db, outcome);
         MatchSettlement.AppendLogs(db, outcome);
         var chest = won ? MatchSettlement.GrantChest(db, ctx.Catalog, me, stars, coreDown) : null;
+        if (chest != null) RewardCounters.Count(db, me, RewardCounters.Chests);
 
         var result = new JsonObject
         {
