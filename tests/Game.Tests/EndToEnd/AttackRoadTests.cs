@@ -1,12 +1,8 @@
-using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Input;
-using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Session;
-using EnginePhysics = CoreIsles.Engine.Physics.Physics;
 
 namespace CoreIsles.Game.Tests.EndToEnd;
 
@@ -29,36 +25,6 @@ public sealed class AttackRoadTests : IDisposable
     private static int Stat(string name) => GameManager.UserStatistics.FirstOrDefault(s => s.StatisticName == name)?.Value ?? 0;
 
     private int Count(string call) => road.Calls.Count(c => c == call);
-
-    /// <summary>A screen point whose ray from the battle camera meets the drop plane and no interface element.</summary>
-    private static Vector2 DropPoint(AttackManager manager)
-    {
-        var camera = Camera.main ?? throw new Xunit.Sdk.XunitException("no battle camera");
-        for (var y = 0.3f; y <= 0.8f; y += 0.05f)
-            for (var x = 0.1f; x <= 0.9f; x += 0.05f)
-            {
-                var point = new Vector2(x * Screen.width, y * Screen.height);
-                Input.SetPointer(point, false);
-                Input.BeginFrame();
-                if (manager.IsPointerOverUIObject()) continue;
-                if (EnginePhysics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.collider.gameObject.tag == ObjectTags.DropZone)
-                    return point;
-            }
-        var c = new Vector2(Screen.width / 2f, Screen.height / 2f);
-        var ui = new List<RaycastResult>();
-        EventSystem.current.RaycastAll(c, ui);
-        var hitAny = EnginePhysics.Raycast(camera.ScreenPointToRay(c), out var h);
-        throw new Xunit.Sdk.XunitException($"no screen point over the drop plane; cam {camera.gameObject.name} {camera.transform.position}; ui {string.Join(",", ui.Select(r => r.gameObject?.name))}; hit {hitAny} {(hitAny ? h.collider!.gameObject.name + "/" + h.collider.gameObject.tag : "")}; plane {(CoreIsles.Game.Base.Grid.Instance?.DropPlane?.activeInHierarchy)}");
-    }
-
-    /// <summary>One tap: the pointer goes down for a frame and up again.</summary>
-    private void Tap(Vector2 point)
-    {
-        Input.SetPointer(point, true);
-        road.Host.Step();
-        Input.SetPointer(point, false);
-        road.Host.Step();
-    }
 
     [Fact]
     public void AnAttackOnASeededOpponentIsPaidFoughtSettledOnceAndRefreshedAtHome()
@@ -100,7 +66,7 @@ public sealed class AttackRoadTests : IDisposable
         for (var i = 0; i < 2; i++)
         {
             // A free spot each time: the first troop stands where it landed.
-            Tap(DropPoint(manager));
+            AttackSteps.Tap(road, AttackSteps.DropPoint(manager));
             RunUntil(() => !manager.isDropping, 5f, "the drop answer");
         }
         Assert.Equal(2, Count("DropTroop"));
