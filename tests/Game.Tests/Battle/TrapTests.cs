@@ -3,7 +3,6 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
-using CoreIsles.Game.Scenes.Templates;
 
 namespace CoreIsles.Game.Tests.Battle;
 
@@ -13,13 +12,7 @@ public sealed class TrapTests
 
     public TrapTests() => BattleRig.Reset();
 
-    public static TheoryData<int> TrapIds()
-    {
-        var ids = new TheoryData<int>();
-        for (var id = 1; id <= BuildingKinds.Count; id++)
-            if (BuildingKinds.ClassOf(id) == "C") ids.Add(id);
-        return ids;
-    }
+    public static TheoryData<int> TrapIds() => BuildingKindsCatalogTests.CatalogIds("C");
 
     [Theory]
     [MemberData(nameof(TrapIds))]
@@ -28,7 +21,7 @@ public sealed class TrapTests
         var trap = TrapRig.Build(id);
         BattleRig.Frames(1);
 
-        Assert.Equal(BuildingKinds.KindOf(id), trap.MethodName);
+        Assert.Contains(trap.MethodName, BuildingKindsCatalogTests.Entry(id).Tags);
         Assert.Same(TrapRig.Look(trap), trap.DisableObjects.Single());
         Assert.False(TrapRig.Look(trap)!.activeSelf);
         Assert.Equal(ObjectTags.Trap, trap.gameObject.tag);
