@@ -211,7 +211,7 @@ public sealed partial class AttackManager
             return;
         }
         // A base that had no building to destroy is no free win: it runs to its end like any other.
-        if (BuildingsLeft == 0 && Loader.Instance!.AttackBuildings.Count > 0)
+        if (BuildingsLeft == 0 && Loader.Instance is { } loader && loader.AttackBuildings.Count > 0)
         {
             KillRemainingWalls();
             TotalDbLooted = TotaloppDb;
