@@ -6,8 +6,11 @@ namespace CoreIsles.Engine.Rendering;
 /// </summary>
 public static class QualitySettings
 {
+    /// <summary>The level before anything sets one; the settings file starts from it too.</summary>
+    public const int DefaultLevel = 1;
+
     private static readonly string[] levelNames = { "Low", "Medium", "High" };
-    private static int level = 1;
+    private static int level = DefaultLevel;
 
     public static string[] names => (string[])levelNames.Clone();
 
@@ -39,7 +42,7 @@ public static class QualitySettings
     /// <summary>Back to the default level (tests).</summary>
     public static void Reset()
     {
-        level = 1;
+        level = DefaultLevel;
         antiAliasing = 0;
     }
 

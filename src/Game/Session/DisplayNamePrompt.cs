@@ -39,7 +39,9 @@ public sealed class DisplayNamePrompt : Component
     {
         if (SetUserNamePanel) SetUserNamePanel!.SetActive(true);
         if (SetUserNameInput != null) SetUserNameInput.text = GameManager.UserName;
-        if (SetUsernameCloseButton != null) SetUsernameCloseButton.interactable = !(Hub?.isInitializing ?? false);
+        // An account without a name (new, or one that left before naming) must choose one first.
+        if (SetUsernameCloseButton != null)
+            SetUsernameCloseButton.interactable = !(Hub?.isInitializing ?? false) && GameManager.HasDisplayName;
     }
 
     /// <summary>The confirm button: checks the name and sends it unchanged.</summary>
@@ -64,6 +66,7 @@ public sealed class DisplayNamePrompt : Component
         if (SetUserNamePanel) SetUserNamePanel!.SetActive(false);
         var hub = Hub;
         hub?.ShowNotification(1, "USERNAME", "USERNAME IS SET: " + result.DisplayName);
+        hub?.WelcomeOnceNamed();
         if (hub == null || !hub.isInitializing || !hub.Initalizer) return;
         // A rename while the tutorial already runs must not start it a second time.
         if (hub.Initalizer!.activeSelf) return;
@@ -71,6 +74,10 @@ public sealed class DisplayNamePrompt : Component
         ByName.CallOn(hub.Initalizer, "HostEntry");
     }
 
-    /// <summary>The backend refused the name: its message on the error panel; the prompt stays open.</summary>
-    public void DisplayNameError(BackendError error) => Hub?.OnApiError(error);
+    /// <summary>The backend refused the name: why, on the error panel; the prompt stays open.</summary>
+    public void DisplayNameError(BackendError error)
+    {
+        Log.Error(error.Report);
+        Hub?.ShowErrorMsg(DisplayNameRules.TextOf(error));
+    }
 }

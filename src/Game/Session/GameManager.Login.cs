@@ -11,12 +11,19 @@ namespace CoreIsles.Game.Session;
 /// <summary>Setting up the session from a login, and finishing the first load.</summary>
 public sealed partial class GameManager
 {
+    /// <summary>Seconds between the name's toast going and the welcome.</summary>
+    private const float WelcomeGap = 0.5f;
+
+    private bool welcomeWaitsForName;
+
     /// <summary>Sets up the session from a successful login; the login screen calls it once the main scene is up.</summary>
     public void Initiate(LoginOutcome result)
     {
         Base.Loader.ResetSession();
         Log.Info("Logged in: " + result.PlayerId);
         var payload = result.InfoPayload ?? new InfoPayload();
+        // A new account's quests show from its first start, as an existing account's do.
+        if (payload.TitleData.TryGetValue("Quests", out var quests)) QuestStr = quests;
         if (result.NewlyCreated) isInitializing = true;
         SessionHooks.LoginAccountFound?.Invoke();
 
@@ -42,7 +49,6 @@ public sealed partial class GameManager
     {
         payload.TitleData.TryGetValue("Version", out var versionText);
         var version = ParseTitleVersion(versionText);
-        if (payload.TitleData.TryGetValue("Quests", out var quests)) QuestStr = quests;
         Log.Info("Version: " + version.ToString(CultureInfo.InvariantCulture));
         Log.Info("Quests: " + QuestStr);
 
@@ -127,7 +133,9 @@ public sealed partial class GameManager
         fade?.Fade(1);
         isFirstLoadComplete = true;
         GetTroopCatalog();
-        Welcome();
+        // A player without a name yet is welcomed by name once it is chosen.
+        welcomeWaitsForName = !HasDisplayName;
+        if (!welcomeWaitsForName) Welcome();
 
         var tourn = "0";
         foreach (var (key, entry) in UserData)
@@ -137,11 +145,20 @@ public sealed partial class GameManager
         }
         if (tourn == "1" && Base.BaseManager.Instance) Base.BaseManager.Instance!.ShowTournamentWin();
 
-        if (isInitializing)
-        {
-            GetFirstUserData();
-            SessionHooks.ShowSetDisplayName?.Invoke();
-        }
+        if (isInitializing) GetFirstUserData();
+        // Every start of an account without a name asks for one, not only the first.
+        if (isInitializing || !HasDisplayName) SessionHooks.ShowSetDisplayName?.Invoke();
+    }
+
+    /// <summary>Whether the signed-in player has a display name; without one the account is hidden from other players.</summary>
+    public static bool HasDisplayName => !string.IsNullOrWhiteSpace(UserName);
+
+    /// <summary>The name prompt's answer: a welcome held back for the name follows the name's own toast.</summary>
+    internal void WelcomeOnceNamed()
+    {
+        if (!welcomeWaitsForName) return;
+        welcomeWaitsForName = false;
+        Invoke(nameof(Welcome), NotificationExample.ShowSeconds + WelcomeGap);
     }
 
     /// <summary>The welcome toast.</summary>

@@ -1,3 +1,5 @@
+using CoreIsles.Engine.Rendering;
+
 namespace CoreIsles.Game.Session;
 
 public sealed partial class SaveLoad
@@ -11,7 +13,7 @@ public sealed partial class SaveLoad
         public OrderedDictionary<string, string>? Messages;
         public int fingerprint;
         public int signinagent;
-        public int quality;
+        public int quality = QualitySettings.DefaultLevel;
         public int vibrate;
         public int matchnum;
         public string? DailyEpicDeal;

@@ -1,5 +1,6 @@
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
 
 namespace CoreIsles.Game.Session;
 
@@ -22,7 +23,7 @@ public sealed partial class SaveLoad : Component
 
     public static int fingerprint;
     public static int signinagent;
-    public static int quality;
+    public static int quality = QualitySettings.DefaultLevel;
     public static int vibrate;
     public static int matchnum;
 

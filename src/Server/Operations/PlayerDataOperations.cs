@@ -92,10 +92,10 @@ internal static class PlayerDataOperations
     private static JsonNode UpdateDisplayName(RequestContext ctx)
     {
         var name = ctx.Body.Text("DisplayName");
-        if (name.Length is < 5 or > 12 || name.Any(char.IsControl))
-            throw new ServerError(ErrorCodes.NameNotAvailable, "a display name has 5 to 12 characters");
-        var owner = Accounts.FindByName(ctx.Db, name);
-        if (owner != null && owner != ctx.Caller) throw new ServerError(ErrorCodes.NameNotAvailable, "that display name is taken");
+        if (DisplayNames.Refusal(name) is { } refusal) throw new ServerError(ErrorCodes.NameNotAvailable, refusal);
+        var owner = Accounts.FindByComparableName(ctx.Db, DisplayNames.Comparable(name));
+        if (owner != null && owner != ctx.Caller) throw new ServerError(ErrorCodes.NameNotAvailable, DisplayNames.Taken);
+        if (DisplayNames.HasOuterSpace(name)) throw new ServerError(ErrorCodes.NameNotAvailable, DisplayNames.NotAllowed);
         ctx.Db.Execute("UPDATE players SET display_name = $n WHERE id = $id", ("$n", name), ("$id", ctx.Caller));
         return new JsonObject { ["DisplayName"] = name };
     }

@@ -79,4 +79,8 @@ public static class Accounts
 
     public static string? FindByName(Database db, string name) =>
         db.Text("SELECT id FROM players WHERE display_name = $n", ("$n", name));
+
+    /// <summary>The player whose name, without its outer spaces, is <paramref name="trimmed"/> in any letter case.</summary>
+    public static string? FindByComparableName(Database db, string trimmed) =>
+        db.Text("SELECT id FROM players WHERE trim(display_name) = $n COLLATE NOCASE", ("$n", trimmed));
 }

@@ -82,9 +82,8 @@ public sealed class NewAccountHomeTests : IDisposable
         road.Host.Run(1f);
         var created = GameManager.backendid;
         ReadsTheHomeScreen(coins: 2000);
-        // A new account has not read the title data's quests: no empty "0/0" rows, only the hint.
-        Assert.All(EngineObject.FindObjectsOfType<Quest>(true), q => Assert.False(q.gameObject.activeSelf, q.gameObject.name));
-        Assert.Equal("NO QUESTS YET", TextOf("NoQuestsHint"));
+        // A new account reads the title data's quests at its first login too.
+        ShowsTheTitleQuests();
 
         // The next start of the same device goes straight to the same home.
         road.Start();

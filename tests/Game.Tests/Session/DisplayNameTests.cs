@@ -175,8 +175,44 @@ public sealed class DisplayNamePromptTests : IDisposable
         prompt.ShowSetDisplayName();
         Submit("TAKEN");
         Assert.True(hub.HomeErrorPanel!.activeSelf);
-        Assert.Equal("name not available", errorText.text);
+        Assert.Equal(DisplayNameRules.Taken.Message, errorText.text);
         Assert.True(panel.activeSelf);
         Assert.Equal("Mine1", GameManager.UserName);
+    }
+
+    [Theory]
+    [InlineData("       ", "USERNAME IS NOT ALLOWED!")]
+    [InlineData(" Mine2", "USERNAME IS NOT ALLOWED!")]
+    [InlineData("Mine2 ", "USERNAME IS NOT ALLOWED!")]
+    [InlineData("Mi|ne2", "USERNAME IS NOT ALLOWED!")]
+    [InlineData("Mi%ne2", "USERNAME IS NOT ALLOWED!")]
+    [InlineData("Taken ", "USERNAME IS TAKEN!")]
+    public void WhatOnlyTheServerRefusesReadsInThePromptsOwnWords(string name, string message)
+    {
+        SignIn("other-device");
+        Name("Taken");
+        SignIn("this-device");
+        GameManager.UserName = "Mine1";
+        prompt.ShowSetDisplayName();
+        Assert.Null(DisplayNameRules.Check(name));
+        Submit(name);
+        Assert.True(hub.HomeErrorPanel!.activeSelf);
+        Assert.Equal(message, errorText.text);
+        Assert.True(panel.activeSelf);
+        Assert.Equal("Mine1", GameManager.UserName);
+    }
+
+    [Fact]
+    public void AnAccountWithoutANameCannotCloseThePromptEvenAfterItsFirstStart()
+    {
+        hub.isInitializing = false;
+        GameManager.UserName = "";
+        prompt.ShowSetDisplayName();
+        Assert.False(prompt.SetUsernameCloseButton!.interactable);
+        Submit("Islander");
+        prompt.ShowSetDisplayName();
+        Assert.True(prompt.SetUsernameCloseButton.interactable);
+        // No tutorial for an account whose tutorial has passed.
+        Assert.False(hub.Initalizer!.activeSelf);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
 
@@ -81,7 +82,27 @@ public sealed class HubLoginTests : HubFixture
         Assert.True(GridSession.IsHome());
         Assert.NotEqual("", GameManager.UserBaseData);
         Assert.True(Hub.TroopCatalog.Count > 0);
-        Assert.True(Hub.NormalNotificationObject!.activeSelf);
+        // No name yet: the welcome waits for the name it greets.
+        Assert.False(Hub.NormalNotificationObject!.activeSelf);
+        // The quests show from the first start.
+        Assert.NotEqual("", Hub.QuestStr);
+        Assert.Equal(login.InfoPayload.TitleData["Quests"], Hub.QuestStr);
+    }
+
+    [Fact]
+    public void A_login_without_a_settings_file_keeps_the_engines_quality_level()
+    {
+        QualitySettings.Reset();
+        var login = SignIn();
+        login.NewlyCreated = false;
+        login.InfoPayload.TitleData["Version"] = "0.1";
+
+        Hub.Initiate(login);
+        Frames(10);
+
+        Assert.True(Hub.isFirstLoadComplete);
+        Assert.Equal(QualitySettings.DefaultLevel, SaveLoad.quality);
+        Assert.Equal(QualitySettings.DefaultLevel, QualitySettings.GetQualityLevel());
     }
 
     [Fact]

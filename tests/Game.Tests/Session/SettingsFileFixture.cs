@@ -1,5 +1,6 @@
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Tests.Session;
@@ -58,7 +59,7 @@ public abstract class SettingsFileFixture : IDisposable
         Assert.Null(SaveLoad.Messages);
         Assert.Equal(0, SaveLoad.fingerprint);
         Assert.Equal(0, SaveLoad.signinagent);
-        Assert.Equal(0, SaveLoad.quality);
+        Assert.Equal(QualitySettings.DefaultLevel, SaveLoad.quality);
         Assert.Equal(0, SaveLoad.vibrate);
         Assert.Equal(0, SaveLoad.matchnum);
         Assert.Null(SaveLoad.DailyEpicDeal);
