@@ -33,16 +33,25 @@ public sealed partial class LoginManager
         if (Platform != RuntimePlatform.Android) return;
         switch (agent)
         {
-            case SignInAgents.SocialNetwork:
-                RouteOf<ISocialNetLogin>(SocialNetManager)?.LogInWithSocialNetBackend();
+            case SignInAgents.SocialNetwork when RouteOf<ISocialNetLogin>(SocialNetManager) is { } socialNet:
+                socialNet.LogInWithSocialNetBackend();
                 break;
-            case SignInAgents.GameServices:
-                RouteOf<IGameServicesLogin>(GameServicesManager)?.LoginWithGameServices();
+            case SignInAgents.GameServices when RouteOf<IGameServicesLogin>(GameServicesManager) is { } gameServices:
+                gameServices.LoginWithGameServices();
                 break;
-            case SignInAgents.DeviceId:
+            default:
+                // A stored agent that this build cannot sign in with must not leave the player waiting.
+                if (agent != SignInAgents.DeviceId) Log.Warning($"Sign-in agent {agent} is not available; signing in with the device id");
                 LoginWithDevice(create: false);
                 break;
         }
+    }
+
+    /// <summary>The login error panel's retry: the panel goes and the same login is sent again.</summary>
+    public void RetryLogin()
+    {
+        Show(LoginErrorPanel, false);
+        Login(SaveLoad.signinagent);
     }
 
     /// <summary>The account-not-found panel's button: makes the account from this device's id.</summary>
@@ -66,8 +75,13 @@ public sealed partial class LoginManager
     public void OnLoginError(BackendError error)
     {
         Log.Warning(error.Report);
-        if (error.Code == BackendErrorCodes.AccountNotFound) AccountNotFound();
-        else ShowErrorMsg(error.Message);
+        if (error.Code == BackendErrorCodes.AccountNotFound)
+        {
+            AccountNotFound();
+            return;
+        }
+        ShowErrorMsg(error.Message);
+        Show(LoginRetryButton, true);
     }
 
     /// <summary>What every login asks back: everything the session hub reads.</summary>
@@ -121,10 +135,5 @@ public sealed partial class LoginManager
         SceneManager.sceneLoaded -= OnSceneLoaded;
     }
 
-    private static T? RouteOf<T>(GameObject? holder) where T : class
-    {
-        var route = holder ? holder!.GetComponent<T>() : null;
-        if (route == null) Log.Warning($"no {typeof(T).Name} on {holder?.name ?? "(none)"}; the login waits");
-        return route;
-    }
+    private static T? RouteOf<T>(GameObject? holder) where T : class => holder ? holder!.GetComponent<T>() : null;
 }

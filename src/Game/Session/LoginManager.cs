@@ -25,6 +25,9 @@ public sealed partial class LoginManager : Component
     public GameObject? NetworkErrorObj;
     public GameObject? LoginErrorPanel;
     public GameObject? LoginErrorText;
+
+    /// <summary>The login error panel's retry, shown with the login's own errors.</summary>
+    public GameObject? LoginRetryButton;
     public GameObject? VersionErrorPanel;
     public GameObject? AudioManager;
     public GameObject? GameServicesManager;

@@ -113,8 +113,7 @@ public sealed class LoginManagerTests : LoginSceneFixture
     [Theory]
     [InlineData(SignInAgents.GameServices)]
     [InlineData(SignInAgents.SocialNetwork)]
-    [InlineData(7)]
-    public void OtherAgentsGoToTheirManagerOrNowhere(int agent)
+    public void OtherAgentsGoToTheirManager(int agent)
     {
         SaveLoad.signinagent = agent;
         var login = LoadLogin();
@@ -125,13 +124,52 @@ public sealed class LoginManagerTests : LoginSceneFixture
         Assert.Empty(Requests);
         Assert.True(login.ProcessingObj!.activeSelf);
         var calls = Runtime.Current.FindObjectsOfType<RouteProbe>(true).SelectMany(p => p.Calls).ToList();
-        var expected = agent switch
+        var expected = agent == SignInAgents.GameServices ? "LoginWithGameServices" : "LogInWithSocialNetBackend";
+        Assert.Equal(new[] { expected }, calls);
+    }
+
+    [Theory]
+    [InlineData(SignInAgents.GameServices)]
+    [InlineData(SignInAgents.SocialNetwork)]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void AnAgentThatCannotSignInHereFallsBackToTheDeviceAndSaysSo(int agent)
+    {
+        SaveLoad.signinagent = agent;
+        var warnings = new List<string>();
+        void Note(LogLevel level, string line)
         {
-            SignInAgents.GameServices => new[] { "LoginWithGameServices" },
-            SignInAgents.SocialNetwork => new[] { "LogInWithSocialNetBackend" },
-            _ => Array.Empty<string>(),
-        };
-        Assert.Equal(expected, calls);
+            if (level == LogLevel.Warning) warnings.Add(line);
+        }
+        Log.Written += Note;
+        try
+        {
+            var login = LoadLogin();
+            RunUntil(() => login.AccountNotFoundObj!.activeSelf);
+        }
+        finally { Log.Written -= Note; }
+
+        Assert.False(LastBody("LoginWithDevice").GetProperty("CreateAccount").GetBoolean());
+        Assert.Contains($"Sign-in agent {agent} is not available; signing in with the device id", warnings);
+        Assert.Equal(agent, SaveLoad.signinagent);
+    }
+
+    [Fact]
+    public void TheErrorPanelsRetrySendsTheLoginAgainAndGoesOnToTheMainScene()
+    {
+        var login = LoadLogin(l => l.LoadStartTime = 1000f);
+        login.OnLoginError(new BackendError(BackendErrorCodes.Transport, "No connection to the game server.", "", "LoginWithDevice"));
+        Assert.True(login.LoginErrorPanel!.activeSelf);
+        Assert.True(login.LoginRetryButton!.activeInHierarchy);
+        Assert.Equal(GameManager.RetryButtonName, login.LoginRetryButton.name);
+        Assert.Empty(Requests);
+
+        Press(GameManager.RetryButtonName);
+        Assert.False(login.LoginErrorPanel.activeSelf);
+        Assert.True(login.ProcessingObj!.activeSelf);
+        RunUntil(() => login.AccountNotFoundObj!.activeSelf);
+        Assert.Single(Requests);
+        Assert.False(LastBody("LoginWithDevice").GetProperty("CreateAccount").GetBoolean());
     }
 
     [Fact]

@@ -22,11 +22,15 @@ public static class LoginPanels
         return parts.Root;
     }
 
-    /// <summary>The error panel and its message label (the second child of the panel's first child).</summary>
-    public static (GameObject Panel, GameObject Text) LoginError(Transform parent)
+    /// <summary>
+    /// The error panel, its message label (the second child of the panel's first child) and its
+    /// retry button, which sends the login again.
+    /// </summary>
+    public static (GameObject Panel, GameObject Text, GameObject Retry) LoginError(Transform parent, LoginManager login)
     {
-        var (parts, message, _) = UiKit.MessagePanel("LoginErrorPanel", parent, "CONNECTION PROBLEM", "OK", new Vector2(600f, 300f));
-        return (parts.Root, message.gameObject);
+        var (parts, message, retry) = UiKit.RetryPanel("LoginErrorPanel", parent, "CONNECTION PROBLEM", "OK",
+            GameManager.RetryButtonName, login.RetryLogin, new Vector2(600f, 300f));
+        return (parts.Root, message.gameObject, retry.gameObject);
     }
 
     public static GameObject VersionError(Transform parent, LoginManager login)

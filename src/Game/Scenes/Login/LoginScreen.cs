@@ -50,7 +50,7 @@ public static class LoginScreen
         login.AccountNotFoundObj = LoginPanels.AccountNotFound(t, login);
         login.ProcessingObj = Processing(t);
         login.NetworkErrorObj = LoginPanels.NetworkError(t);
-        (login.LoginErrorPanel, login.LoginErrorText) = LoginPanels.LoginError(t);
+        (login.LoginErrorPanel, login.LoginErrorText, login.LoginRetryButton) = LoginPanels.LoginError(t, login);
         login.VersionErrorPanel = LoginPanels.VersionError(t, login);
     }
 

@@ -89,20 +89,7 @@ public static class HubBuilder
     /// <summary>A message panel titled "ERROR" with its close button and a hidden retry button side by side.</summary>
     internal static (GameObject Panel, GameObject Text) ErrorPanel(string name, Transform parent, GameManager gm)
     {
-        var (parts, message, close) = UiKit.MessagePanel(name, parent, "ERROR", "CLOSE");
-        var row = UiKit.Rect("Buttons", parts.Card.transform, UiKit.Bottom, new Vector2(0f, UiKit.Margin), new Vector2(460f, 56f));
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 20f;
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childForceExpandWidth = false;
-        layout.childForceExpandHeight = false;
-        var retry = UiKit.Button(GameManager.RetryButtonName, row.transform, "RETRY", UiKit.Center, Vector2.Zero,
-            new Vector2(200f, 56f), onClick: () => gm.Retry());
-        close.transform.SetParent(row.transform, false);
-        close.GetComponent<Image>()!.color = Palette.Slate;
-        close.GetComponentInChildren<Text>(true)!.color = Palette.Text;
-        retry.gameObject.SetActive(false);
-        message.color = Palette.Text;
+        var (parts, message, _) = UiKit.RetryPanel(name, parent, "ERROR", "CLOSE", GameManager.RetryButtonName, () => gm.Retry());
         return (parts.Root, message.gameObject);
     }
 
