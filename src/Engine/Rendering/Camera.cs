@@ -26,6 +26,9 @@ public sealed class Camera : Component
     public Color backgroundColor = Color.Hex("#1B2238");
     public bool clearToBackground = true;
 
+    /// <summary>Moves only the drawn view (a shake); screen points and rays keep to the transform.</summary>
+    public Vector3 viewOffset;
+
     /// <summary>The first enabled camera tagged "MainCamera".</summary>
     public static Camera? main
     {

@@ -111,7 +111,7 @@ public sealed partial class WorldRenderer : IRenderPass
     internal static Camera3D ToRaylib(Camera camera)
     {
         var t = camera.transform;
-        var p = Mirror(t.position);
+        var p = Mirror(t.position + camera.viewOffset);
         return new Camera3D
         {
             Position = p,

@@ -131,6 +131,17 @@ public sealed partial class GameManager
         OnApiError(error);
     }
 
+    /// <summary>A failed visit load leaves nothing to visit: lift the cover and go back home, where the error panel says why.</summary>
+    private void OnVisitError(BackendError error)
+    {
+        FadeScreen(1);
+        isVisiting = false;
+        isHome = true;
+        if (VisitManager) VisitManager!.SetActive(false);
+        if (Loader.Instance) Loader.Instance!.VisitReturn();
+        OnApiError(error);
+    }
+
     public void StartAttackMatch(string backendid, string playername)
     {
         BackendClient.ExecuteCloudScript(new CloudCallRequest
@@ -146,7 +157,7 @@ public sealed partial class GameManager
         LeaveHomeFor(ref isVisiting, ref VisitPlayerId, ref VisitUserName, PlayerID, PlayerUserName);
         if (VisitManager) VisitManager!.SetActive(true);
         ByName.Call(ByName.Find(VisitManager, "VisitManager", inChildren: true), "Initiate");
-        RequestOpponentInfo(VisitPlayerId, OnVisitProfile, OnApiError);
+        RequestOpponentInfo(VisitPlayerId, OnVisitProfile, OnVisitError);
     }
 
     private void OnVisitProfile(CombinedInfoResult result)
@@ -164,7 +175,7 @@ public sealed partial class GameManager
             FunctionName = "VisitUser",
             FunctionParameter = new VisitParameter { PlayerId = VisitPlayerId },
             GeneratePlayStreamEvent = true,
-        }, OnVisitBase, OnApiError);
+        }, OnVisitBase, OnVisitError);
         Log.Info("VISITING " + VisitUserName);
     }
 

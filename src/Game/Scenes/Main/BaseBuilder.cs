@@ -1,10 +1,12 @@
 using System.Numerics;
 using CoreIsles.Engine.Animation;
+using CoreIsles.Engine.Audio;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
+using CoreIsles.Game.Scenes.Art;
 using CoreIsles.Game.Scenes.Templates;
 using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
@@ -34,6 +36,7 @@ public static class BaseBuilder
         var attack = new GameObject("AttackParent", null, world);
         visit.SetActive(false);
         attack.SetActive(false);
+        AttackAreaSound(attack);
 
         var homeCanvas = UiKit.Canvas("HomeCanvas", null, 10);
         var visitCanvas = UiKit.Canvas("VisitCanvas", null, 10);
@@ -141,7 +144,20 @@ public static class BaseBuilder
         rig.enabled = false;
         // The first child is what the billboards turn towards.
         new GameObject("BillboardTarget", null, go.transform);
+        var animator = go.AddComponent<Animator>();
+        animator.runtimeAnimatorController = CameraShake.Controller();
+        var shake = go.AddComponent<CameraShake>();
+        shake.animator = animator;
+        shake.view = cam;
         return go;
+    }
+
+    /// <summary>The attack area's sound, which the match start plays.</summary>
+    private static void AttackAreaSound(GameObject area)
+    {
+        var sound = area.AddComponent<SoundFx>();
+        sound.Source = area.AddComponent<AudioSource>();
+        sound.ButtonClick = GameClips.AttackAreaFx;
     }
 
     /// <summary>The chest podium's camera: perspective, off until the chest screen needs it.</summary>
