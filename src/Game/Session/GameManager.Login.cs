@@ -30,6 +30,8 @@ public sealed partial class GameManager
         if (result.NewlyCreated)
         {
             backendid = result.PlayerId;
+            // The name is the new account's own (none yet), not one left from an earlier login of this run.
+            UserName = payload.PlayerProfile?.DisplayName ?? "";
             UserAccount = payload.AccountInfo ?? new AccountRecord();
             UserProfile = payload.PlayerProfile ?? new PublicProfile();
             SaveLoad.volume = 1f;

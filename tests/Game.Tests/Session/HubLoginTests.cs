@@ -69,6 +69,7 @@ public sealed class HubLoginTests : HubFixture
         SessionHooks.LoginAccountFound = () => order.Add("AccountFound " + Hub.isInitializing);
         SessionHooks.ShowSetDisplayName = () => order.Add("ShowSetDisplayName");
         SessionHooks.LoadBase = i => { order.Add("LoadBase " + i); Hub.BaseLoaded(); };
+        GameManager.UserName = "EarlierLogin";
         var login = SignIn("hub-fresh");
 
         Hub.Initiate(login);
@@ -82,7 +83,8 @@ public sealed class HubLoginTests : HubFixture
         Assert.True(GridSession.IsHome());
         Assert.NotEqual("", GameManager.UserBaseData);
         Assert.True(Hub.TroopCatalog.Count > 0);
-        // No name yet: the welcome waits for the name it greets.
+        // No name yet, and none left from an earlier login: the welcome waits for the name it greets.
+        Assert.Equal("", GameManager.UserName);
         Assert.False(Hub.NormalNotificationObject!.activeSelf);
         // The quests show from the first start.
         Assert.NotEqual("", Hub.QuestStr);
