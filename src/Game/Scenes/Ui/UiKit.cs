@@ -15,7 +15,10 @@ public static partial class UiKit
     public const float Radius = 16f;
     public const float Margin = 24f;
 
-    /// <summary>A screen-space canvas scaling with the window's height from 1280x720.</summary>
+    /// <summary>
+    /// A screen-space canvas scaled from 1280x720 by the window's shorter side: the whole
+    /// reference layout fits any window shape, and anchors spread it over the extra room.
+    /// </summary>
     public static GameObject Canvas(string name, Transform? parent, int sortingOrder)
     {
         var go = UIObject.Create(name, parent);
@@ -24,6 +27,7 @@ public static partial class UiKit
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.referenceResolution = new Vector2(1280, 720);
         scaler.matchWidthOrHeight = 1f;
+        scaler.screenMatchMode = ScreenMatchMode.Expand;
         return go;
     }
 
