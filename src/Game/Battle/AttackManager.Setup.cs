@@ -132,7 +132,7 @@ public sealed partial class AttackManager
 
     public void ResetAttack()
     {
-        isDropping = false;
+        StopDropping();
         TroopCount = 0;
         totaltroopscalled = 0;
         greenlight = false;

@@ -31,6 +31,7 @@ public static class AttackScreenBuilder
 
         var main = UiKit.Fill("MainPanel", canvas.transform);
         m.MainPanel = main;
+        main.AddComponent<BackKeyTarget>().onBack = m.BackKey;
         TopBar(m, main.transform);
         MatchWidgets(m, main.transform);
         Cards(m, main.transform);
@@ -93,8 +94,9 @@ public static class AttackScreenBuilder
         var confirm = UiKit.Panel("ConfirmExitMatchPanel", root, "END THE MATCH?", new Vector2(480, 220));
         m.ConfirmExitMatchPanel = confirm.Root;
         UiKit.Button("ConfirmExitButton", confirm.Body.transform, "END", UiKit.Bottom, new Vector2(-90, 24), new Vector2(150, 56), onClick: () => m.ConfirmExit());
-        UiKit.Button("KeepPlayingButton", confirm.Body.transform, "BACK", UiKit.Bottom, new Vector2(90, 24), new Vector2(150, 56), primary: false,
+        var keep = UiKit.Button("KeepPlayingButton", confirm.Body.transform, "BACK", UiKit.Bottom, new Vector2(90, 24), new Vector2(150, 56), primary: false,
             onClick: () => confirm.Root.SetActive(false));
+        UiKit.BackPresses(confirm.Root, keep);
 
         m.MatchStartTimerObj = UiKit.Rect("MatchStartTimerObj", root, UiKit.Center, new Vector2(0, 40), new Vector2(240, 120));
         m.MatchStartTimerText = UiKit.FillLabel("MatchStartTimerText", m.MatchStartTimerObj.transform, "", 96, Palette.Amber, bold: true);
