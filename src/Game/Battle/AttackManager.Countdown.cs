@@ -154,7 +154,7 @@ public sealed partial class AttackManager
             {
                 var pinch = OrthCam!.GetComponent<PinchZoom>();
                 if (pinch) pinch!.enabled = true;
-                OrthCam.transform.position = ArenaCameraPos;
+                BaseView.PlaceCamera(OrthCam, ArenaCameraPos);
             }
             if (Source)
             {

@@ -39,6 +39,22 @@ public static partial class UiKit
         return go;
     }
 
+    /// <summary>
+    /// The part of a screen its panels leave to the base (insets from the parent's left,
+    /// bottom, right and top edges); the base camera frames the island in it.
+    /// </summary>
+    public static GameObject ViewArea(Transform parent, float left, float bottom, float right, float top)
+    {
+        var go = UIObject.Create("BaseViewArea", parent);
+        var rt = go.GetRectTransform();
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.offsetMin = new Vector2(left, bottom);
+        rt.offsetMax = new Vector2(-right, -top);
+        go.AddComponent<Session.ViewArea>();
+        return go;
+    }
+
     /// <summary>An empty rectangle filling its parent (with an inset).</summary>
     public static GameObject Fill(string name, Transform parent, float inset = 0f)
     {
