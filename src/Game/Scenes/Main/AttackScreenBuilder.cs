@@ -32,8 +32,8 @@ public static class AttackScreenBuilder
         var main = UiKit.Fill("MainPanel", canvas.transform);
         m.MainPanel = main;
         main.AddComponent<BackKeyTarget>().onBack = m.BackKey;
-        // Under the players' bar and the loot cards, over the troop cards.
-        UiKit.ViewArea(main.transform, 24, 176, 24, 168);
+        // Under the players' bar, between the bar cards' bottom and the troop cards' top edge.
+        UiKit.ViewArea(main.transform, 24, 120, 24, 150);
         TopBar(m, main.transform);
         MatchWidgets(m, main.transform);
         Cards(m, main.transform);
