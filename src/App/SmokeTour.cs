@@ -131,7 +131,8 @@ public sealed class SmokeTour : Component
     {
         var cam = Camera.main;
         if (!cam) return;
-        var spots = new[] { new Vector3(60f, 0.2f, 195f), new Vector3(195f, 0.2f, 60f), new Vector3(70f, 0.2f, 90f), new Vector3(90f, 0.2f, 70f) };
+        // Just past the outer ring of buildings, on the far half of the island, clear of the cards.
+        var spots = new[] { new Vector3(297f, 0.2f, 195f), new Vector3(195f, 0.2f, 297f), new Vector3(93f, 0.2f, 297f), new Vector3(297f, 0.2f, 93f) };
         var p = cam!.WorldToScreenPoint(spots[4 - drops]);
         EngineInput.Click(new Vector2(p.X, p.Y));
         drops--;

@@ -69,4 +69,22 @@ public class QuickDropTests
         Assert.Equal(4, rig.Count("DropTroop"));
         Assert.Equal(5, rig.Manager.TroopCount);
     }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheBackKeyInAMatchTakesTheRoadOfTheEndControlWhileItIsLive(bool shown, bool live, bool asks)
+    {
+        var rig = Field();
+        var end = new GameObject("ExitMatchButton").AddComponent<CoreIsles.Engine.UI.Button>();
+        end.interactable = live;
+        end.gameObject.SetActive(shown);
+        rig.Manager.ExitMatchButton = end;
+        rig.Manager.ConfirmExitMatchPanel = new GameObject("Confirm");
+        rig.Manager.ConfirmExitMatchPanel.SetActive(false);
+        rig.Manager.BackKey();
+        Assert.Equal(asks, rig.Manager.ConfirmExitMatchPanel.activeSelf);
+        Assert.Equal(0, rig.Count("FinishMatch"));
+    }
 }

@@ -23,6 +23,8 @@ public static class AttackResultBuilder
         var panel = UiKit.Panel("MatchResultPanel", root, "MATCH RESULT", CardSize, dim: false);
         UiKit.Place(panel.Card, UiKit.Right, new Vector2(-24, 0), CardSize);
         m.MatchResultPanel = panel.Root;
+        // The battlefield stays in view beside the card.
+        UiKit.ViewArea(panel.Root.transform, 24, 24, CardSize.X + 48, 24).transform.SetAsFirstSibling();
         var body = panel.Body.transform;
         m.MatchResultTypesPanels.Add(UiKit.Label("WinPanel", body, "VICTORY", Palette.Big, Palette.Good, UiKit.Top, new Vector2(0, -4), new Vector2(380, 56), bold: true).gameObject);
         m.MatchResultTypesPanels.Add(UiKit.Label("DefeatPanel", body, "DEFEAT", Palette.Big, Palette.Bad, UiKit.Top, new Vector2(0, -4), new Vector2(380, 56), bold: true).gameObject);

@@ -111,8 +111,11 @@ public static class AttackScreenBuilder
             onClick: () => confirm.Root.SetActive(false));
         UiKit.BackPresses(confirm.Root, keep);
 
-        m.MatchStartTimerObj = UiKit.Rect("MatchStartTimerObj", root, UiKit.Center, new Vector2(0, 40), new Vector2(240, 120));
-        m.MatchStartTimerText = UiKit.FillLabel("MatchStartTimerText", m.MatchStartTimerObj.transform, "", 96, Palette.Amber, bold: true);
+        // The countdown takes the clock's place at the top centre, so the base stays in view.
+        m.MatchStartTimerObj = UiKit.Rect("MatchStartTimerObj", root, UiKit.Top, new Vector2(0, -96), new Vector2(280, 110));
+        UiKit.Image(m.MatchStartTimerObj, Palette.Navy.WithAlpha(0.85f), 16f, raycastTarget: false);
+        UiKit.Label("MatchStartsCaption", m.MatchStartTimerObj.transform, "BATTLE STARTS IN", Palette.Small, Palette.Neutral, UiKit.Top, new Vector2(0, -8), new Vector2(260, 22), bold: true);
+        m.MatchStartTimerText = UiKit.Label("MatchStartTimerText", m.MatchStartTimerObj.transform, "", 64, Palette.Amber, UiKit.Bottom, new Vector2(0, 4), new Vector2(260, 76), bold: true);
         m.MatchStartTimerObj.SetActive(false);
         var vs = UiKit.Panel("MatchStartUserNameShowPanel", root, "VERSUS", new Vector2(640, 200), dim: false);
         m.MatchStartUserNameShowPanel = vs.Root;
