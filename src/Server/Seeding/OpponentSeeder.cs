@@ -28,11 +28,14 @@ internal sealed class OpponentSeeder
 
     private readonly CatalogData catalog;
     private readonly Random rng;
+    private readonly Random nameRng;
 
     public OpponentSeeder(CatalogData catalog, int seed)
     {
         this.catalog = catalog;
         rng = new Random(seed);
+        // Names draw from their own stream, so they leave the bases and statistics of a seed as they were.
+        nameRng = new Random(seed ^ 0x5EED);
     }
 
     public void Seed(Database db, DateTime now, int count)
@@ -61,8 +64,8 @@ internal sealed class OpponentSeeder
     {
         for (var attempt = 0; ; attempt++)
         {
-            var name = Words[rng.Next(Words.Length)] + Nouns[rng.Next(Nouns.Length)];
-            if (attempt > 20) name = name[..Math.Min(name.Length, 10)] + rng.Next(10, 100).ToString(CultureInfo.InvariantCulture);
+            var name = Words[nameRng.Next(Words.Length)] + Nouns[nameRng.Next(Nouns.Length)];
+            if (attempt > 20) name = name[..Math.Min(name.Length, 10)] + nameRng.Next(10, 100).ToString(CultureInfo.InvariantCulture);
             if (name.Length <= 12 && taken.Add(name)) return name;
         }
     }
