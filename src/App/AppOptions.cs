@@ -3,11 +3,11 @@ using CoreIsles.Engine.Hosting;
 
 namespace CoreIsles.App;
 
-/// <summary>Reads the command line: --headless, --data DIR, --smoke OUT.png, --smoke-seconds N.</summary>
+/// <summary>Reads the command line: --headless, --data DIR, --smoke OUT.png, --smoke-seconds N, --smoke-tour DIR.</summary>
 public static class AppOptions
 {
     public const string Usage =
-        "usage: CoreIsles [--headless] [--data DIR] [--smoke OUT.png] [--smoke-seconds N]";
+        "usage: CoreIsles [--headless] [--data DIR] [--smoke OUT.png] [--smoke-seconds N] [--smoke-tour DIR]";
 
     public static bool TryParse(string[] args, out HostOptions options, out string error)
     {
@@ -32,6 +32,11 @@ public static class AppOptions
                     if (string.IsNullOrWhiteSpace(png)) { error = "--smoke needs an output file"; return false; }
                     options.SmokeScreenshot = png;
                     options.SmokeSeconds ??= 20f;
+                    break;
+                case "--smoke-tour":
+                    var tour = Value();
+                    if (string.IsNullOrWhiteSpace(tour)) { error = "--smoke-tour needs a folder"; return false; }
+                    options.SmokeTour = Path.GetFullPath(tour);
                     break;
                 case "--smoke-seconds":
                     if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || s <= 0)

@@ -47,11 +47,13 @@ public static class GameApp
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled: {e.ExceptionObject}");
         try
         {
-            if (options.SmokeSeconds != null) SmokePilot.Install();
+            if (options.IsSmokeRun) SmokePilot.Install();
+            if (options.SmokeTour is { } folder) SmokeTour.Install(folder);
             Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
             if (options.Headless)
             {
                 var host = new HeadlessHost(options);
+                if (options.SmokeTour != null) return host.RunUntilQuit(SmokeTour.TimeLimit);
                 if (options.SmokeSeconds != null) return host.RunSmoke();
                 while (!Application.QuitRequested) host.Step();
                 return 0;

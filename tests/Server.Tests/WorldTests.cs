@@ -72,6 +72,36 @@ public class WorldTests
     }
 
     [Fact]
+    public void SeededBasesPackRoundTheirCoreAndTheirNamesVary()
+    {
+        using var s = new TestServer(opponents: 16);
+        var (_, ticket) = s.NewDevice("me");
+        var board = s.Ok("GetLeaderboard", new { StatisticName = "Trophies", MaxResultsCount = 100 }, ticket).GetProperty("Leaderboard");
+        var names = board.EnumerateArray().Select(r => r.GetProperty("DisplayName").GetString()!).Where(n => n.Length > 0).ToList();
+        Assert.Equal(16, names.Count);
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.True(names.Count(n => !n.Any(char.IsDigit)) >= 12, "names read as names, not numbered bots");
+
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
+        db.Open();
+        var cmd = db.CreateCommand();
+        cmd.CommandText = "SELECT base FROM players WHERE is_bot = 1";
+        using var r = cmd.ExecuteReader();
+        while (r.Read())
+        {
+            var layout = BaseLayout.Parse(r.GetString(0))!;
+            var objects = layout.Buildings.Select(b => (b.X, b.Z)).Concat(layout.Grass).Concat(layout.Brick).ToList();
+            // Two rings of cells outside the wall ring hold every building and obstacle of a seeded base.
+            var reach = objects.Max(o => Math.Max(Math.Abs(o.X - 195), Math.Abs(o.Z - 195)));
+            Assert.InRange(reach, 60, 90);
+            static float Ring((float X, float Z) p) => Math.Max(Math.Abs(p.X - 195), Math.Abs(p.Z - 195));
+            var outermostBuilding = layout.Buildings.Max(b => Ring((b.X, b.Z)));
+            var innermostObstacle = layout.Grass.Concat(layout.Brick).Min(Ring);
+            Assert.True(outermostBuilding <= innermostObstacle, "buildings take the cells nearest the core, obstacles the ones round them");
+        }
+    }
+
+    [Fact]
     public void SeedingIsDeterministic()
     {
         string Board(TestServer s)

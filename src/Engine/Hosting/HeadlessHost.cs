@@ -12,6 +12,7 @@ public sealed class HeadlessHost
     /// <summary>Advances one frame of the fixed step (or of <paramref name="dt"/>).</summary>
     public void Step(float? dt = null)
     {
+        if (Rendering.Screen.TakeResolutionRequest() is { } size) (Rendering.Screen.width, Rendering.Screen.height) = size;
         Input.Input.BeginFrame();
         Runtime.Current.Step(dt ?? options.FixedStep);
     }
@@ -40,5 +41,12 @@ public sealed class HeadlessHost
     {
         Run(options.SmokeSeconds ?? 20f);
         return Log.ErrorCount == 0 ? 0 : 1;
+    }
+
+    /// <summary>Steps until the game asks to quit or the seconds run out; exit code 0 unless an error was logged.</summary>
+    public int RunUntilQuit(float maxSeconds)
+    {
+        var quit = RunUntil(() => Application.QuitRequested, maxSeconds);
+        return quit && Log.ErrorCount == 0 ? 0 : 1;
     }
 }

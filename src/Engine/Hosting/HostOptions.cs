@@ -17,6 +17,12 @@ public sealed class HostOptions
     /// <summary>When set, the window host saves a screenshot here when the smoke run ends.</summary>
     public string? SmokeScreenshot { get; set; }
 
+    /// <summary>When set, a scripted tour of the screens saves its screenshots in this folder.</summary>
+    public string? SmokeTour { get; set; }
+
+    /// <summary>A smoke run or tour: the exit code reports whether an error was logged.</summary>
+    public bool IsSmokeRun => SmokeSeconds != null || SmokeTour != null;
+
     /// <summary>Game seconds after which a smoke run ends; null runs until the window closes.</summary>
     public float? SmokeSeconds { get; set; }
 

@@ -29,6 +29,7 @@ public sealed class WindowHost
         {
             while (!RL.WindowShouldClose() && !Application.QuitRequested)
             {
+                if (Screen.TakeResolutionRequest() is { } size) RL.SetWindowSize(size.Width, size.Height);
                 Screen.width = RL.GetScreenWidth();
                 Screen.height = RL.GetScreenHeight();
                 var dt = Math.Clamp(RL.GetFrameTime(), 0f, 0.1f);
@@ -46,7 +47,7 @@ public sealed class WindowHost
                 RL.EndDrawing();
                 foreach (var request in Application.TakeScreenshotRequests()) SaveScreen(request);
             }
-            if (options.SmokeSeconds != null) exitCode = Log.ErrorCount == 0 ? 0 : 1;
+            if (options.IsSmokeRun) exitCode = Log.ErrorCount == 0 ? 0 : 1;
         }
         finally
         {

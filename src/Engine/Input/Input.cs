@@ -4,12 +4,15 @@ namespace CoreIsles.Engine.Input;
 
 /// <summary>
 /// Input as the game reads it: the pointer (mouse or first touch), touches, keys and the
-/// scroll wheel. Press and release edges compare this frame with the last one.
+/// scroll wheel. Presses and releases are the edges the host reported for the frame, plus
+/// any change of the held state between two frames that came without one, so a quick click
+/// between two frames is never lost.
 /// </summary>
 public static class Input
 {
     private static InputState current = new();
     private static InputState previous = new();
+    private static readonly HashSet<KeyCode> usedKeys = new();
 
     /// <summary>The state the next frame will read; hosts and tests write it.</summary>
     public static InputState Next { get; private set; } = new();
@@ -19,8 +22,18 @@ public static class Input
     {
         previous = current;
         current = Next.Clone();
+        for (var b = 0; b < current.MouseHeld.Length; b++)
+        {
+            if (current.MouseHeld[b] == previous.MouseHeld[b] || current.MouseEdges.Exists(e => e.Button == b)) continue;
+            current.MouseEdges.Add(new PointerEdge(b, current.MouseHeld[b], current.MousePosition));
+        }
+        foreach (var key in current.KeysHeld)
+            if (!previous.KeysHeld.Contains(key) && !current.KeyPresses.Contains(key)) current.KeyPresses.Add(key);
+        usedKeys.Clear();
         Next.ScrollWheel = 0;
         Next.TypedChars.Clear();
+        Next.MouseEdges.Clear();
+        Next.KeyPresses.Clear();
         for (var i = 0; i < Next.Touches.Count; i++)
         {
             var t = Next.Touches[i];
@@ -35,6 +48,7 @@ public static class Input
         current = new InputState();
         previous = new InputState();
         Next = new InputState();
+        usedKeys.Clear();
     }
 
     public static Vector2 mousePosition => current.MousePosition;
@@ -43,13 +57,27 @@ public static class Input
 
     public static bool GetMouseButton(int button) => current.MouseHeld[button];
 
-    public static bool GetMouseButtonDown(int button) => current.MouseHeld[button] && !previous.MouseHeld[button];
+    public static bool GetMouseButtonDown(int button) => current.MouseEdges.Exists(e => e.Button == button && e.Down);
 
-    public static bool GetMouseButtonUp(int button) => !current.MouseHeld[button] && previous.MouseHeld[button];
+    public static bool GetMouseButtonUp(int button) => current.MouseEdges.Exists(e => e.Button == button && !e.Down);
+
+    /// <summary>This frame's presses and releases of every button, in order.</summary>
+    public static IReadOnlyList<PointerEdge> mouseEdges => current.MouseEdges;
+
+    /// <summary>Where each press of <paramref name="button"/> went down this frame, in order.</summary>
+    public static IEnumerable<Vector2> GetMousePresses(int button)
+    {
+        foreach (var e in current.MouseEdges)
+            if (e.Button == button && e.Down) yield return e.Position;
+    }
 
     public static bool GetKey(KeyCode key) => current.KeysHeld.Contains(key);
 
-    public static bool GetKeyDown(KeyCode key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
+    /// <summary>True in the frame the key went down, unless a handler has used the press already.</summary>
+    public static bool GetKeyDown(KeyCode key) => current.KeyPresses.Contains(key) && !usedKeys.Contains(key);
+
+    /// <summary>Marks this frame's press of <paramref name="key"/> as handled: later readers no longer see it.</summary>
+    public static void UseKey(KeyCode key) => usedKeys.Add(key);
 
     public static bool GetKeyUp(KeyCode key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
 
@@ -77,6 +105,17 @@ public static class Input
         if (held) Next.KeysHeld.Add(key);
         else Next.KeysHeld.Remove(key);
     }
+
+    /// <summary>A press and release of <paramref name="button"/> at one point, both before the next frame.</summary>
+    public static void Click(Vector2 position, int button = 0)
+    {
+        Next.MousePosition = position;
+        Next.MouseEdges.Add(new PointerEdge(button, true, position));
+        Next.MouseEdges.Add(new PointerEdge(button, false, position));
+    }
+
+    /// <summary>A press and release of <paramref name="key"/>, both before the next frame.</summary>
+    public static void TapKey(KeyCode key) => Next.KeyPresses.Add(key);
 
     public static void Scroll(float notches) => Next.ScrollWheel += notches;
 

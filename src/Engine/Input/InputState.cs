@@ -18,6 +18,15 @@ public sealed class InputState
     /// <summary>Characters typed this frame, for text input.</summary>
     public readonly List<char> TypedChars = new();
 
+    /// <summary>
+    /// Button presses and releases in the order they happened, so a press and release that
+    /// both fall between two frames still count. Held-state changes without an edge get one.
+    /// </summary>
+    public readonly List<PointerEdge> MouseEdges = new();
+
+    /// <summary>Keys pressed during the frame, even those already released again.</summary>
+    public readonly List<KeyCode> KeyPresses = new();
+
     public InputState Clone()
     {
         var c = new InputState { MousePosition = MousePosition, ScrollWheel = ScrollWheel };
@@ -25,6 +34,8 @@ public sealed class InputState
         c.KeysHeld.UnionWith(KeysHeld);
         c.Touches.AddRange(Touches);
         c.TypedChars.AddRange(TypedChars);
+        c.MouseEdges.AddRange(MouseEdges);
+        c.KeyPresses.AddRange(KeyPresses);
         return c;
     }
 }

@@ -31,11 +31,26 @@ public sealed partial class EventSystem
         }
         if (touchCount == 0)
         {
-            ProcessPointer(MousePointerId, Input.Input.mousePosition,
-                Input.Input.GetMouseButtonDown(0), Input.Input.GetMouseButtonUp(0), Input.Input.GetMouseButton(0));
+            ProcessMouse();
             var wheel = Input.Input.GetAxis("Mouse ScrollWheel");
             if (wheel != 0f) ProcessScroll(pointers[MousePointerId], wheel);
         }
+    }
+
+    /// <summary>Replays the frame's left-button edges in order, so a click inside one frame still clicks.</summary>
+    private void ProcessMouse()
+    {
+        var position = Input.Input.mousePosition;
+        var replayed = false;
+        foreach (var edge in Input.Input.mouseEdges)
+        {
+            if (edge.Button != 0) continue;
+            ProcessPointer(MousePointerId, edge.Position, edge.Down, !edge.Down, edge.Down);
+            replayed = true;
+        }
+        var held = Input.Input.GetMouseButton(0);
+        if (!replayed || (held && pointers[MousePointerId].position != position))
+            ProcessPointer(MousePointerId, position, false, false, held);
     }
 
     private PointerEventData PointerData(int id, Vector2 position)

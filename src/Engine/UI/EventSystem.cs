@@ -44,6 +44,7 @@ public sealed partial class EventSystem : RuntimeSystem
     {
         RefreshCanvases();
         if (sendNavigationEvents) ProcessPointers();
+        RouteBackKey();
     }
 
     public override void AfterUpdate() => RefreshCanvases();

@@ -109,6 +109,7 @@ public sealed partial class BaseManager
         SetText(CurrencyTexts.ElementAtOrDefault(0), S(GameManager.Coins));
         SetText(CurrencyTexts.ElementAtOrDefault(1), S(GameManager.Gems));
         SetText(CurrencyTexts.ElementAtOrDefault(2), S(GameManager.DataBlocks));
+        ShowStorage();
     }
 
     public void LoadAvatar()
@@ -171,7 +172,10 @@ public sealed partial class BaseManager
     {
         var core = CoreItemReader();
         if (core == null) return;
-        if (!ByName.CallOn(Hub?.InfoManager, "ShowInfo", 0, core)) Log.Warning("Info panel: no component answers ShowInfo");
+        // Until an information panel answers, the core's figures come as a notice.
+        if (ByName.CallOn(Hub?.InfoManager, "ShowInfo", 0, core)) return;
+        Notify(NotificationKinds.Normal, "CORE LEVEL " + S(ItemInt(core, "lvl")),
+            "Stores " + S(ItemInt(core, "cap")) + " data blocks and mines " + S(ItemInt(core, "mine")) + " a minute.");
     }
 
     public void SelectBoost(int i)

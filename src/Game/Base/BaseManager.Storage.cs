@@ -63,13 +63,34 @@ public sealed partial class BaseManager
 
     public void DataMine()
     {
+        ShowStorage();
+        Show(CollectNotifier, true);
+    }
+
+    /// <summary>The storage text, its colour and bar from the session's balance and the core's capacity.</summary>
+    private void ShowStorage()
+    {
         var cap = Capacity();
         if (DbValueText)
         {
             DbValueText!.text = S(GameManager.DataBlocks) + "/" + S(cap);
             DbValueText.color = GameManager.DataBlocks >= cap ? MatchHistoryEntry.LostColor : Color.white;
         }
-        Show(CollectNotifier, true);
+        UpdateStorageSlider();
+    }
+
+    private (int DataBlocks, int Capacity, int Coins, int Gems) shownFigures = (-1, -1, -1, -1);
+
+    /// <summary>
+    /// Whatever answer changed a balance (a collection, a refresh, a purchase), the top bar and
+    /// the storage card show the new figures in the same frame.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        var now = (GameManager.DataBlocks, Capacity(), GameManager.Coins, GameManager.Gems);
+        if (now == shownFigures) return;
+        shownFigures = now;
+        UpdateCurrency();
     }
 
     public void CollectData()

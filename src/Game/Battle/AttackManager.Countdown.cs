@@ -56,6 +56,18 @@ public sealed partial class AttackManager
         card.Select();
     }
 
+    /// <summary>
+    /// A match starts with a card selected and showing it: the one picked during the countdown
+    /// (or left from the last attack) when it is in this army, otherwise the first.
+    /// </summary>
+    private void SelectCardAtStart()
+    {
+        var cards = DropCards.Values.Where(go => go).Select(go => go.GetComponent<DropCard>()).OfType<DropCard>()
+            .Where(c => c.TroopId != 0).ToList();
+        var card = cards.FirstOrDefault(c => c.TroopId == selectedTroopId) ?? cards.FirstOrDefault();
+        if (card != null) TroopSelection(card);
+    }
+
     /// <summary>Resets the match counters and starts the ten-step countdown, its first step at once.</summary>
     public void StartMatch()
     {
@@ -142,7 +154,7 @@ public sealed partial class AttackManager
             {
                 var pinch = OrthCam!.GetComponent<PinchZoom>();
                 if (pinch) pinch!.enabled = true;
-                OrthCam.transform.position = ArenaCameraPos;
+                BaseView.PlaceCamera(OrthCam, ArenaCameraPos);
             }
             if (Source)
             {
@@ -151,6 +163,7 @@ public sealed partial class AttackManager
             }
             if (GameManager.Instance is { isInitializing: true }) TutorialStep(20, advance: true);
             isDropping = false;
+            SelectCardAtStart();
             return;
         }
         if (answer.Status == StatusCodes.NotNow) GameManager.Instance?.ShowErrorMsg("FAILED TO START MATCH :(");

@@ -13,26 +13,31 @@ public sealed partial class AttackManager
 {
     private readonly List<RaycastResult> uiHits = new();
 
+    /// <summary>Drop points tapped while a drop was in flight; each goes out when the one before is answered.</summary>
+    private readonly Queue<Vector3> pendingDrops = new();
+
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0)) HandleTap(Input.mousePosition);
+        foreach (var press in Input.GetMousePresses(0)) HandleTap(press);
         if (!IsMatchRunning) return;
         SetText(TroopCountText, $"{TroopCount}/{MaxTroops}");
         MatchTimer -= Time.deltaTime;
         MatchStatus();
     }
 
-    public bool IsPointerOverUIObject()
+    public bool IsPointerOverUIObject() => IsPointerOverUIObject(Input.mousePosition);
+
+    private bool IsPointerOverUIObject(Vector2 screen)
     {
         uiHits.Clear();
-        EventSystem.current.RaycastAll(Input.mousePosition, uiHits);
+        EventSystem.current.RaycastAll(screen, uiHits);
         return uiHits.Count > 0;
     }
 
     /// <summary>One tap on the battlefield. Only a running match takes taps: after its end nothing is sent.</summary>
     private void HandleTap(Vector2 screen)
     {
-        if (!IsMatchRunning || IsPointerOverUIObject()) return;
+        if (!IsMatchRunning || IsPointerOverUIObject(screen)) return;
         var camera = Camera.main;
         if (camera == null || !CoreIsles.Engine.Physics.Physics.Raycast(camera.ScreenPointToRay(screen), out var hit)) return;
         var marker = Cursor == null ? null : Instantiate(Cursor, hit.point + new Vector3(0f, 0.2f, 0f),
@@ -52,8 +57,15 @@ public sealed partial class AttackManager
                 return;
             case ObjectTags.DropZone:
                 Tint(marker, GreenCursor);
-                if (isDropping || TroopCount >= MaxTroops) return;
-                DropPos = hit.point + new Vector3(0f, 0.2f, 0f);
+                var point = hit.point + new Vector3(0f, 0.2f, 0f);
+                // A quick tap while a drop is in flight waits its turn rather than being lost.
+                if (isDropping)
+                {
+                    if (TroopCount + 1 + pendingDrops.Count < MaxTroops) pendingDrops.Enqueue(point);
+                    return;
+                }
+                if (TroopCount >= MaxTroops) return;
+                DropPos = point;
                 isDropping = true;
                 DropTroop();
                 return;
@@ -74,25 +86,25 @@ public sealed partial class AttackManager
         if (selectedTroopId == 0)
         {
             hub?.ShowAttackNotification(3, "TROOPS", "Please select a troop first!");
-            isDropping = false;
+            StopDropping();
             return;
         }
         if (TroopCount > MaxTroops - 1)
         {
             hub?.ShowAttackNotification(3, "TROOPS", "You can't drop more than 5 troops at a time!");
-            isDropping = false;
+            StopDropping();
             return;
         }
         if (!Loader.Instance || !Loader.Instance!.UserArmyData.TryGetValue(selectedTroopId, out var item))
         {
             Log.Info($"Attack: troop {selectedTroopId} is not in the army");
-            isDropping = false;
+            StopDropping();
             return;
         }
         if (item.ItemClass == TroopClasses.AirDrop && totaltroopscalled <= 0)
         {
             hub?.ShowAttackNotification(3, "CAN'T DROP", "Please drop atleast one ground or air troops first!");
-            isDropping = false;
+            StopDropping();
             return;
         }
         BackendClient.ExecuteCloudScript(new CloudCallRequest
@@ -122,12 +134,36 @@ public sealed partial class AttackManager
         {
             SetShown(NoDbWarningObj, true);
             Invoke(nameof(DeWarning), 2f);
+            pendingDrops.Clear();
         }
         else
         {
             hub?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
+            pendingDrops.Clear();
         }
         isDropping = false;
+        NextPendingDrop();
+    }
+
+    /// <summary>A refused drop: the taps waiting behind it would be refused alike.</summary>
+    private void StopDropping()
+    {
+        isDropping = false;
+        pendingDrops.Clear();
+    }
+
+    /// <summary>Sends the next waiting tap's drop, while the match runs and a place is free.</summary>
+    private void NextPendingDrop()
+    {
+        if (isDropping || pendingDrops.Count == 0) return;
+        if (!IsMatchRunning || TroopCount >= MaxTroops)
+        {
+            pendingDrops.Clear();
+            return;
+        }
+        DropPos = pendingDrops.Dequeue();
+        isDropping = true;
+        DropTroop();
     }
 
     /// <summary>Places the answer's troop at the drop point; false when its template or component is missing.</summary>
@@ -180,6 +216,7 @@ public sealed partial class AttackManager
         Log.Warning(error.Report);
         GameManager.Instance?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
         isDropping = false;
+        pendingDrops.Clear();
     }
 
     public void DeWarning() => SetShown(NoDbWarningObj, false);
@@ -248,6 +285,12 @@ public sealed partial class AttackManager
     }
 
     public void ExitMatch() => SetShown(ConfirmExitMatchPanel, true);
+
+    /// <summary>The back key in a match takes the road of the END control, while that control is live.</summary>
+    public void BackKey()
+    {
+        if (ExitMatchButton && ExitMatchButton!.isActiveAndEnabled && ExitMatchButton.interactable) ExitMatch();
+    }
 
     /// <summary>The confirmed exit ends the match like an end condition, with the loot counted so far.</summary>
     public void ConfirmExit()

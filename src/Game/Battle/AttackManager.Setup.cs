@@ -78,7 +78,7 @@ public sealed partial class AttackManager
             OrthCam!.SetActive(true);
             var pinch = OrthCam.GetComponent<PinchZoom>();
             if (pinch) pinch!.enabled = true;
-            OrthCam.transform.position = ArenaCameraPos;
+            BaseView.PlaceCamera(OrthCam, ArenaCameraPos);
         }
         if (Grid.Instance) Grid.Instance!.LoadGrid();
         SetShown(ProcessingObj, false);
@@ -132,7 +132,7 @@ public sealed partial class AttackManager
 
     public void ResetAttack()
     {
-        isDropping = false;
+        StopDropping();
         TroopCount = 0;
         totaltroopscalled = 0;
         greenlight = false;

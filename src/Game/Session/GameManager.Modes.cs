@@ -48,7 +48,7 @@ public sealed partial class GameManager
         if (OrthCam)
         {
             if (OrthCam!.GetComponent<PinchZoom>() is { } pinch) pinch.enabled = false;
-            OrthCam.transform.position = EditCameraPosition;
+            BaseView.PlaceCamera(OrthCam, EditCameraPosition);
         }
         SetMainPanelCatchesTouches(false);
         SetHomeCanvasOverlay();
@@ -96,7 +96,7 @@ public sealed partial class GameManager
         if (OrthCam)
         {
             if (OrthCam!.GetComponent<PinchZoom>() is { } pinch) pinch.enabled = false;
-            OrthCam.transform.position = EditCameraPosition;
+            BaseView.PlaceCamera(OrthCam, EditCameraPosition);
         }
         if (BasePanel) BasePanel!.SetActive(true);
         if (EditPanel) EditPanel!.SetActive(false);

@@ -3,8 +3,9 @@ using CoreIsles.Server.Rules;
 namespace CoreIsles.Server.Seeding;
 
 /// <summary>
-/// Builds a valid base for a core level: a square wall ring round the core, buildings and
-/// obstacles on a 30-unit grid outside the ring, all within the edit limits.
+/// Builds a valid base for a core level: a square wall ring round the core, buildings on a
+/// 30-unit grid packed close outside the ring, obstacles round them, all within the edit limits.
+/// A small base stays small and dense, so it reads as a base worth attacking.
 /// </summary>
 internal static class LayoutGenerator
 {
@@ -20,7 +21,9 @@ internal static class LayoutGenerator
             for (var z = 15; z <= 375; z += 30)
                 if (Math.Max(Math.Abs(x - Centre), Math.Abs(z - Centre)) >= 60 && Math.Max(Math.Abs(x - Centre), Math.Abs(z - Centre)) <= 150)
                     cells.Add((x, z));
+        // Nearest cells first, in random order within each ring, so buildings pack round the ring.
         Shuffle(rng, cells);
+        cells = cells.OrderBy(c => Math.Max(Math.Abs(c.X - Centre), Math.Abs(c.Z - Centre))).ToList();
         var next = 0;
 
         var buildings = Math.Min(buildingIds.Count, EditLimits.Buildings(coreLevel) - 1);

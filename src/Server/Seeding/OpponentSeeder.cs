@@ -15,6 +15,11 @@ internal sealed class OpponentSeeder
         "Iron", "Storm", "Ember", "Frost", "Nova", "Raven", "Cobalt", "Onyx", "Quartz", "Vortex", "Zephyr", "Magma",
     };
 
+    private static readonly string[] Nouns =
+    {
+        "Fang", "Warden", "Reef", "Tide", "Forge", "Spire", "Hawk", "Wolf", "Shard", "Comet", "Golem", "Drake", "Isle", "Rook",
+    };
+
     private static readonly (string City, string Country)[] Places =
     {
         ("Lisbon", "PT"), ("Oslo", "NO"), ("Osaka", "JP"), ("Lagos", "NG"), ("Lima", "PE"), ("Perth", "AU"),
@@ -23,22 +28,25 @@ internal sealed class OpponentSeeder
 
     private readonly CatalogData catalog;
     private readonly Random rng;
+    private readonly Random nameRng;
 
     public OpponentSeeder(CatalogData catalog, int seed)
     {
         this.catalog = catalog;
         rng = new Random(seed);
+        // Names draw from their own stream, so they leave the bases and statistics of a seed as they were.
+        nameRng = new Random(seed ^ 0x5EED);
     }
 
     public void Seed(Database db, DateTime now, int count)
     {
         var bots = new List<(string Id, string Name, int Cost, string Army)>();
+        var names = new HashSet<string>();
         for (var i = 0; i < count; i++)
         {
             var level = 1 + i % 8;
             var id = "B" + Hex(7);
-            var name = $"{Words[i % Words.Length]}{Words[(i / Words.Length + i) % Words.Length][..3]}{i:D2}";
-            if (name.Length > 12) name = name[..12];
+            var name = Name(names);
             Accounts.Create(db, id, now.AddDays(-30 + i * 0.1), isBot: true, displayName: name);
             var place = Places[i % Places.Length];
             db.Execute("UPDATE players SET avatar_url = $a, city = $c, country = $k, last_login = $l, initiated = 1 WHERE id = $id",
@@ -49,6 +57,17 @@ internal sealed class OpponentSeeder
             bots.Add((id, name, cost, army));
         }
         for (var i = 0; i < bots.Count; i++) SeedLogs(db, now, bots, i);
+    }
+
+    /// <summary>A word and a noun, as players name themselves; a number only when the pair is taken.</summary>
+    private string Name(HashSet<string> taken)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var name = Words[nameRng.Next(Words.Length)] + Nouns[nameRng.Next(Nouns.Length)];
+            if (attempt > 20) name = name[..Math.Min(name.Length, 10)] + nameRng.Next(10, 100).ToString(CultureInfo.InvariantCulture);
+            if (name.Length <= 12 && taken.Add(name)) return name;
+        }
     }
 
     private (int Cost, string Army) SeedBase(Database db, string id, int level)

@@ -89,6 +89,25 @@ public sealed class HomeMendTests : IDisposable
         Assert.Equal(new[] { "a" }, bm.UserChests);
     }
 
+    [Theory]
+    [InlineData("collection")]
+    [InlineData("refresh")]
+    public void TheStorageCardAndTheTopBarShowTheSameFiguresAfterEveryAnswer(string answer)
+    {
+        BaseManager.CoreItemReader = () => new InventoryItem { ItemId = "1", CustomData = { ["cap"] = "1000", ["lvl"] = "1" } };
+        var top = new GameObject("TopBarDb").AddComponent<CoreIsles.Engine.UI.Text>();
+        bm.CurrencyTexts = new[] { new GameObject("Coins").AddComponent<CoreIsles.Engine.UI.Text>(), new GameObject("Gems").AddComponent<CoreIsles.Engine.UI.Text>(), top };
+        bm.DbValueText = new GameObject("DbValueText").AddComponent<CoreIsles.Engine.UI.Text>();
+        GameManager.DataBlocks = 500;
+        bm.DataMine();
+        Answer(_ => """{"result": {"FunctionName": "CollectCurrency", "FunctionResult": {"Value": 120}}}""");
+        if (answer == "collection") bm.CollectData();
+        else GameManager.DataBlocks = 620;
+        Frames();
+        Assert.Equal("620", top.text);
+        Assert.Equal("620/1000", bm.DbValueText.text);
+    }
+
     private sealed class Scripted(List<string> sent, Func<string, string> reply) : IBackendTransport
     {
         public void Send(string requestJson, Action<string> onReply)

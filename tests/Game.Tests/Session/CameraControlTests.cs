@@ -140,6 +140,62 @@ public sealed class CameraControlTests
         Assert.Equal(limitZ, MathF.Abs(afterOther.Z), 3);
     }
 
+    [Fact]
+    public void An_elastic_pan_stretches_past_its_bounds_while_held_and_eases_back_inside()
+    {
+        var pan = Pan(new Vector2(20f, 20f));
+        pan.elastic = true;
+        pan.panCentre = new Vector2(5f, 5f);
+        EngineInput.SetPointer(new Vector2(100f, 100f), true);
+        Frame();
+        EngineInput.SetPointer(new Vector2(1200f, 700f), true);
+        Frame();
+        var held = cam.transform.position;
+        Assert.True(MathF.Abs(held.X - 5f) > 20f, "the view follows the finger a little past the bound");
+        Assert.True(MathF.Abs(held.X - 5f) < 20f + 1100f * 0.5f, "but only part of the way");
+
+        EngineInput.SetPointer(new Vector2(1200f, 700f), false);
+        for (var i = 0; i < 120; i++) Frame();
+        var rest = cam.transform.position;
+        Assert.InRange(rest.X, 5f - 20.05f, 5f + 20.05f);
+        Assert.InRange(rest.Z, 5f - 20.05f, 5f + 20.05f);
+        Assert.Equal(150f, rest.Y);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 400f, 84f, 880f, 620f, 90f)]
+    [InlineData(1280, 720, 400f, 84f, 880f, 620f, 240f)]
+    [InlineData(800, 600, 250f, 52f, 550f, 537f, 160f)]
+    [InlineData(1920, 1080, 24f, 120f, 1896f, 930f, 200f)]
+    public void The_framed_island_shows_whole_in_the_free_area(int width, int height, float x0, float y0, float x1, float y1, float radius)
+    {
+        Screen.width = width;
+        Screen.height = height;
+        var spot = new Vector3(100f, 150f, 100f);
+        var centre = new Vector3(195f, 0f, 195f);
+        cam.transform.position = spot;
+        cam.transform.LookAt(centre);
+        var area = Rect.MinMaxRect(x0, y0, x1, y1);
+        var (offset, size) = BaseFraming.Frame(cam.transform.forward, cam.transform.right, radius, 60f, 40f, area, width, height);
+        cam.transform.position = spot + offset;
+        cam.orthographicSize = size;
+        Assert.Equal(150f, cam.transform.position.Y, 3);
+
+        var touches = 0;
+        for (var a = 0; a < 360; a += 10)
+        {
+            var rim = centre + new Vector3(MathF.Cos(a * Mathf.Deg2Rad), 0f, MathF.Sin(a * Mathf.Deg2Rad)) * radius;
+            foreach (var p in new[] { rim, rim - new Vector3(0f, 60f, 0f) })
+            {
+                var s = cam.WorldToScreenPoint(p);
+                Assert.InRange(s.X, x0 - 0.5f, x1 + 0.5f);
+                Assert.InRange(s.Y, y0 - 0.5f, y1 + 0.5f);
+                if (s.X < x0 + 2f || s.X > x1 - 2f || s.Y < y0 + 2f) touches++;
+            }
+        }
+        Assert.True(touches > 0, "the island fills the area on at least one side");
+    }
+
     private RTScam Rig()
     {
         var rig = new GameObject("Rig").AddComponent<RTScam>();

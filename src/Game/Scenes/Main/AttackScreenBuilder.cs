@@ -31,10 +31,14 @@ public static class AttackScreenBuilder
 
         var main = UiKit.Fill("MainPanel", canvas.transform);
         m.MainPanel = main;
+        main.AddComponent<BackKeyTarget>().onBack = m.BackKey;
+        // Under the players' bar, between the bar cards' bottom and the troop cards' top edge.
+        UiKit.ViewArea(main.transform, 24, 120, 24, 150);
         TopBar(m, main.transform);
         MatchWidgets(m, main.transform);
         Cards(m, main.transform);
         AttackResultBuilder.Build(m, canvas.transform);
+        DropAimLook(managerObj, m);
         Advert(ctx);
         canvas.SetActive(false);
     }
@@ -48,33 +52,42 @@ public static class AttackScreenBuilder
         m.OpponentUsername = UiKit.Label("OpponentUsername", bar.transform, "", Palette.Body, Palette.Text, UiKit.TopRight, new Vector2(-24, -8), new Vector2(260, 32), TextAnchor.MiddleRight, true);
         TrophyIcon(bar.transform, UiKit.TopRight, new Vector2(-24, -46));
         m.OpponentTrophyCount = UiKit.Label("OpponentTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopRight, new Vector2(-54, -44), new Vector2(160, 28), TextAnchor.MiddleRight, true);
-        m.WinTrophyCountText = UiKit.Label("WinTrophyCountText", bar.transform, "+0", Palette.Small, Palette.Good, UiKit.TopRight, new Vector2(-300, -12), new Vector2(80, 28));
-        m.DefeatTrophyCountText = UiKit.Label("DefeatTrophyCountText", bar.transform, "-0", Palette.Small, Palette.Bad, UiKit.TopRight, new Vector2(-300, -46), new Vector2(80, 28));
+        // The trophy stakes: what a win brings over what a defeat costs.
+        Icon("StakesIcon", bar.transform, HomeScreenBuilder.TrophyIcon(), UiKit.TopRight, new Vector2(-392, -28), 32);
+        UiKit.Label("StakesCaption", bar.transform, "WIN / LOSE", 14, Palette.Neutral, UiKit.TopRight, new Vector2(-292, -8), new Vector2(96, 18), TextAnchor.MiddleLeft, true);
+        m.WinTrophyCountText = UiKit.Label("WinTrophyCountText", bar.transform, "+0", Palette.Body, Palette.Good, UiKit.TopRight, new Vector2(-318, -30), new Vector2(70, 30), TextAnchor.MiddleLeft, true);
+        UiKit.Label("StakesSlash", bar.transform, "/", Palette.Body, Palette.Neutral, UiKit.TopRight, new Vector2(-304, -30), new Vector2(14, 30), bold: true);
+        m.DefeatTrophyCountText = UiKit.Label("DefeatTrophyCountText", bar.transform, "-0", Palette.Body, Palette.Bad, UiKit.TopRight, new Vector2(-234, -30), new Vector2(70, 30), TextAnchor.MiddleLeft, true);
         m.OppCountText = UiKit.Label("OppCountText", bar.transform, "", Palette.Small, Palette.Neutral, UiKit.Top, new Vector2(0, -8), new Vector2(120, 24));
         m.MatchAttackTimerText = UiKit.Rect("MatchAttackTimerText", bar.transform, UiKit.Top, new Vector2(0, -34), new Vector2(220, 48));
         UiKit.FillLabel("Clock", m.MatchAttackTimerText.transform, "01m:00s", Palette.Title, Palette.Text, bold: true);
         m.MatchAttackTimerText.SetActive(false);
     }
 
-    private static void TrophyIcon(Transform parent, Vector2 anchor, Vector2 position)
+    private static void TrophyIcon(Transform parent, Vector2 anchor, Vector2 position) =>
+        Icon("TrophyIcon", parent, HomeScreenBuilder.TrophyIcon(), anchor, position, 26);
+
+    internal static Image Icon(string name, Transform parent, Engine.Rendering.Sprite sprite, Vector2 anchor, Vector2 position, float size)
     {
-        var go = UiKit.Rect("TrophyIcon", parent, anchor, position, new Vector2(26, 26));
+        var go = UiKit.Rect(name, parent, anchor, position, new Vector2(size, size));
         var image = UiKit.Image(go, Color.white, raycastTarget: false);
-        image.sprite = HomeScreenBuilder.TrophyIcon();
+        image.sprite = sprite;
         image.preserveAspect = true;
+        return image;
     }
 
     private static void MatchWidgets(AttackManager m, Transform root)
     {
-        // Dark cards under the bars and the loot, so they read over grass, sand or sea.
-        UiKit.Block("BarsBack", root, UiKit.TopLeft, new Vector2(12, -94), new Vector2(362, 68), Palette.Navy.WithAlpha(0.8f), 12f);
-        UiKit.Block("LootBack", root, UiKit.TopRight, new Vector2(-12, -94), new Vector2(224, 60), Palette.Navy.WithAlpha(0.8f), 12f);
-        m.DamageAmountBar = UiKit.Bar("DamageAmountBar", root, UiKit.TopLeft, new Vector2(24, -100), new Vector2(260, 22), Palette.Bad);
-        m.DamageAmountText = UiKit.Label("DamageAmountText", root, "0%", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(292, -98), new Vector2(70, 26), TextAnchor.MiddleLeft, true);
-        m.UsedDbBar = UiKit.Bar("UsedDbBar", root, UiKit.TopLeft, new Vector2(24, -132), new Vector2(260, 22), Palette.DataBlocks);
-        m.UsedDbCounterText = UiKit.Label("UsedDbCounterText", root, "0", Palette.Small, Palette.DataBlocks, UiKit.TopLeft, new Vector2(292, -130), new Vector2(70, 26), TextAnchor.MiddleLeft);
-        UiKit.Label("LootCaption", root, "AVAILABLE LOOT", Palette.Small, Palette.Neutral, UiKit.TopRight, new Vector2(-24, -96), new Vector2(200, 22), TextAnchor.MiddleRight, true);
-        m.LootDbCounterText = UiKit.Label("LootDbCounterText", root, "0", Palette.Body, Palette.DataBlocks, UiKit.TopRight, new Vector2(-24, -118), new Vector2(200, 30), TextAnchor.MiddleRight, true);
+        // Dark cards under the bars and the loot, so they read over grass, sand or sea; each row an icon, a caption and its value.
+        UiKit.Block("BarsBack", root, UiKit.TopLeft, new Vector2(12, -94), new Vector2(362, 96), Palette.Navy.WithAlpha(0.85f), 12f);
+        m.DamageAmountBar = HudBar(root, "DamageAmount", "DamageAmountText", "DESTRUCTION", HomeScreenBuilder.SwordIcon(), Palette.Bad, -100, out var damage);
+        m.DamageAmountText = damage;
+        m.UsedDbBar = HudBar(root, "UsedDb", "UsedDbCounterText", "SPENT", HomeScreenBuilder.DataIcon(), Palette.DataBlocks, -144, out var used);
+        m.UsedDbCounterText = used;
+        UiKit.Block("LootBack", root, UiKit.TopRight, new Vector2(-12, -94), new Vector2(236, 70), Palette.Navy.WithAlpha(0.85f), 12f);
+        UiKit.Label("LootCaption", root, "AVAILABLE LOOT", Palette.Small, Palette.Neutral, UiKit.TopRight, new Vector2(-24, -100), new Vector2(200, 22), TextAnchor.MiddleRight, true);
+        Icon("LootIcon", root, HomeScreenBuilder.DataIcon(), UiKit.TopRight, new Vector2(-190, -126), 30);
+        m.LootDbCounterText = UiKit.Label("LootDbCounterText", root, "0", Palette.Title, Palette.DataBlocks, UiKit.TopRight, new Vector2(-24, -124), new Vector2(160, 34), TextAnchor.MiddleRight, true);
 
         m.ExitMatchButton = UiKit.Button("ExitMatchButton", root, "END", UiKit.BottomLeft, new Vector2(24, 24), new Vector2(120, 56), primary: false, onClick: () => m.ExitMatch());
         m.ExitMatchButton.interactable = false;
@@ -82,6 +95,7 @@ public static class AttackScreenBuilder
         m.TroopsCountButton.interactable = false;
         m.TroopCountText = m.TroopsCountButton.GetComponentInChildren<Text>(true);
         m.TroopDropProgressBar = UiKit.Bar("TroopDropProgressBar", root, UiKit.BottomRight, new Vector2(-24, 88), new Vector2(120, 10), Palette.Amber);
+        UiKit.Label("TroopsCaption", root, "TROOPS", Palette.Small, Palette.Neutral, UiKit.BottomRight, new Vector2(-24, 102), new Vector2(120, 22), bold: true);
 
         var info = UiKit.Panel("TroopDropInfo", root, "TROOPS", new Vector2(420, 160), dim: false);
         m.TroopDropInfo = info.Root;
@@ -93,11 +107,15 @@ public static class AttackScreenBuilder
         var confirm = UiKit.Panel("ConfirmExitMatchPanel", root, "END THE MATCH?", new Vector2(480, 220));
         m.ConfirmExitMatchPanel = confirm.Root;
         UiKit.Button("ConfirmExitButton", confirm.Body.transform, "END", UiKit.Bottom, new Vector2(-90, 24), new Vector2(150, 56), onClick: () => m.ConfirmExit());
-        UiKit.Button("KeepPlayingButton", confirm.Body.transform, "BACK", UiKit.Bottom, new Vector2(90, 24), new Vector2(150, 56), primary: false,
+        var keep = UiKit.Button("KeepPlayingButton", confirm.Body.transform, "BACK", UiKit.Bottom, new Vector2(90, 24), new Vector2(150, 56), primary: false,
             onClick: () => confirm.Root.SetActive(false));
+        UiKit.BackPresses(confirm.Root, keep);
 
-        m.MatchStartTimerObj = UiKit.Rect("MatchStartTimerObj", root, UiKit.Center, new Vector2(0, 40), new Vector2(240, 120));
-        m.MatchStartTimerText = UiKit.FillLabel("MatchStartTimerText", m.MatchStartTimerObj.transform, "", 96, Palette.Amber, bold: true);
+        // The countdown takes the clock's place at the top centre, so the base stays in view.
+        m.MatchStartTimerObj = UiKit.Rect("MatchStartTimerObj", root, UiKit.Top, new Vector2(0, -96), new Vector2(280, 110));
+        UiKit.Image(m.MatchStartTimerObj, Palette.Navy.WithAlpha(0.85f), 16f, raycastTarget: false);
+        UiKit.Label("MatchStartsCaption", m.MatchStartTimerObj.transform, "BATTLE STARTS IN", Palette.Small, Palette.Neutral, UiKit.Top, new Vector2(0, -8), new Vector2(260, 22), bold: true);
+        m.MatchStartTimerText = UiKit.Label("MatchStartTimerText", m.MatchStartTimerObj.transform, "", 64, Palette.Amber, UiKit.Bottom, new Vector2(0, 4), new Vector2(260, 76), bold: true);
         m.MatchStartTimerObj.SetActive(false);
         var vs = UiKit.Panel("MatchStartUserNameShowPanel", root, "VERSUS", new Vector2(640, 200), dim: false);
         m.MatchStartUserNameShowPanel = vs.Root;
@@ -123,6 +141,15 @@ public static class AttackScreenBuilder
         gate.Controls = controls;
     }
 
+    /// <summary>One labelled bar of the top-left card: icon, caption, value at the right, the bar under them.</summary>
+    private static Image HudBar(Transform root, string name, string textName, string caption, Engine.Rendering.Sprite icon, Color colour, float y, out Text value)
+    {
+        Icon(name + "Icon", root, icon, UiKit.TopLeft, new Vector2(24, y - 4), 32);
+        UiKit.Label(name + "Caption", root, caption, Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(66, y), new Vector2(200, 20), TextAnchor.MiddleLeft, true);
+        value = UiKit.Label(textName, root, "0", Palette.Small, colour, UiKit.TopLeft, new Vector2(262, y), new Vector2(96, 20), TextAnchor.MiddleRight, true);
+        return UiKit.Bar(name + "Bar", root, UiKit.TopLeft, new Vector2(66, y - 24), new Vector2(292, 14), colour);
+    }
+
     private static void Cards(AttackManager m, Transform root)
     {
         var row = UiKit.Rect("DropSlots", root, UiKit.Bottom, new Vector2(0, 16), new Vector2(5 * 132, 150));
@@ -136,6 +163,22 @@ public static class AttackScreenBuilder
         m.DropTroopCardTemplate = new Template("DropCard", () => DropCardBuilder.Make());
         m.TroopTemplates = TroopCatalog.List();
         if (m.ChestSprites.Count == 0) m.ChestSprites.AddRange(Art.GameArt.Chests);
+    }
+
+    /// <summary>The drop zone's tint and the landing ring: flat, translucent, amber and green.</summary>
+    private static void DropAimLook(GameObject managerObj, AttackManager m)
+    {
+        var aim = managerObj.AddComponent<DropAim>();
+        aim.Manager = m;
+        var zone = new GameObject("DropZoneLook");
+        Templates.Prim.Shape(zone, Mesh.Cube, new Vector3(1f, 0.2f, 1f), Vector3.Zero, Palette.Amber.WithAlpha(0.12f));
+        zone.SetActive(false);
+        aim.Zone = zone;
+        var ring = new GameObject("DropRing");
+        Templates.Prim.Shape(ring, Mesh.Cylinder, new Vector3(30f, 0.4f, 30f), Vector3.Zero, Palette.Good.WithAlpha(0.55f));
+        Templates.Prim.Shape(ring, Mesh.Cylinder, new Vector3(20f, 0.5f, 20f), Vector3.Zero, Palette.Navy.WithAlpha(0.35f));
+        ring.SetActive(false);
+        aim.Ring = ring;
     }
 
     private static void Advert(MainSceneContext ctx)

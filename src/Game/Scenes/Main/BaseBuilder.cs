@@ -112,6 +112,7 @@ public static class BaseBuilder
         text.characterSize = 4f;
         text.color = Palette.DataBlocks;
         screen.AddComponent<FaceCamera1>();
+        screen.AddComponent<HiddenInBattle>();
         grid.DisplayScreenText = text;
 
         var arena = new GameObject("Arena", null, world);
@@ -133,6 +134,7 @@ public static class BaseBuilder
         var pan = go.AddComponent<CameraControl>();
         pan.yvalue = BaseCameraPosition.Y;
         pan.panLimit = new Vector2(250f, 250f);
+        pan.elastic = true;
         var zoom = go.AddComponent<PinchZoom>();
         zoom.minSize = 60;
         zoom.maxSize = 220;
@@ -142,6 +144,7 @@ public static class BaseBuilder
         rig.panLimit = pan.panLimit;
         rig.maxY = BaseCameraPosition.Y;
         rig.enabled = false;
+        go.AddComponent<BaseView>().FitIsland = IslandTemplates.Fit;
         // The first child is what the billboards turn towards.
         new GameObject("BillboardTarget", null, go.transform);
         var animator = go.AddComponent<Animator>();

@@ -96,7 +96,7 @@ public static partial class HomeScreenBuilder
     {
         var x = -ColumnX;
         var storage = Card("StorageCard", page, UiKit.TopRight, new Vector2(x, ColumnTop), new Vector2(ColumnWidth, 132f));
-        Small("StorageTitle", storage.transform, "DATA STORAGE", new Vector2(14f, -8f), new Vector2(200f, 24f));
+        Small("StorageTitle", storage.transform, "DATA STORAGE", new Vector2(14f, -8f), new Vector2(150f, 24f));
         UiKit.IconButton("CoreInfoButton", storage.transform, "i", UiKit.TopRight, new Vector2(-8f, -8f), 32f, onClick: bm.ShowCoreInfo);
         Icon("DataIcon", storage.transform, DataIcon(), UiKit.TopLeft, new Vector2(14f, -40f), 40f);
         bm.DbValueText = Number("DbValueText", storage.transform, "0/0", Palette.Title, new Vector2(62f, -40f), new Vector2(214f, 40f));
@@ -110,7 +110,8 @@ public static partial class HomeScreenBuilder
         bm.CollectedEfect.SetActive(false);
         bm.CollectFx = Icon("CollectFx", storage.transform, StarIcon(Palette.DataBlocks), UiKit.TopLeft, new Vector2(8f, -34f), 52f).gameObject;
         bm.CollectFx.SetActive(false);
-        var value = Number("DataCollectedValueObj", storage.transform, "+0", Palette.Body, new Vector2(196f, -8f), new Vector2(60f, 28f),
+        // Between the title and the info button, clear of both.
+        var value = Number("DataCollectedValueObj", storage.transform, "+0", Palette.Body, new Vector2(166f, -6f), new Vector2(72f, 28f),
             Palette.DataBlocks, TextAnchor.MiddleRight);
         bm.DataCollectedValueObj = value.gameObject;
         bm.DataCollectedValueObj.SetActive(false);

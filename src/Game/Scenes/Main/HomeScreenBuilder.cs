@@ -25,6 +25,8 @@ public static partial class HomeScreenBuilder
         gm.BaseManager = managerObject;
 
         var page = ctx.Objects.TryGetValue("HomeScreen", out var homePage) ? homePage : UiKit.Fill("HomeScreen", canvas.transform);
+        // Between the two columns, under the top bar, over the pagination.
+        UiKit.ViewArea(page.transform, 400f, 84f, 400f, 100f);
         BuildTopBar(bm, canvas.transform);
         BuildLeftColumn(bm, page.transform);
         BuildRightColumn(bm, page.transform);

@@ -24,6 +24,24 @@ public static class IslandTemplates
         ("FrostIsle", "#DCEAF5", "#B8D4EA", "#5A6C82"),
     };
 
+    private static readonly Vector3 SignAt = new(-230f, 0f, -150f);
+    private static readonly Vector3 HologramAt = new(230f, 30f, -150f);
+
+    /// <summary>
+    /// Sizes an island's slab to <paramref name="radius"/> (the base on it plus its margin), with
+    /// the league sign and the hologram moved in to its rim; the sea stays as it is.
+    /// </summary>
+    public static void Fit(GameObject island, float radius)
+    {
+        var f = 2f * radius / Diameter;
+        var look = island.transform.Find("Look");
+        if (look != null) look.localScale = new Vector3(f, Math.Clamp(f, 0.6f, 1f), f);
+        var sign = island.transform.Find("LeagueSign");
+        if (sign != null) sign.localPosition = new Vector3(SignAt.X * f, SignAt.Y, SignAt.Z * f);
+        var holo = island.transform.Find("Hologram");
+        if (holo != null) holo.localPosition = new Vector3(HologramAt.X * f, HologramAt.Y, HologramAt.Z * f);
+    }
+
     public static GameObject Island(int index)
     {
         var (name, topHex, rimHex, rockHex) = Kinds[Math.Clamp(index, 0, Count - 1)];
@@ -33,11 +51,12 @@ public static class IslandTemplates
         Prim.Shape(look, Mesh.Cylinder, new Vector3(Diameter, 8f, Diameter), new Vector3(0f, -4f, 0f), Prim.Hex(topHex));
         Prim.Shape(look, Mesh.Cylinder, new Vector3(Diameter + 36f, 8f, Diameter + 36f), new Vector3(0f, -7f, 0f), Prim.Hex(rimHex));
         Prim.Shape(look, Mesh.Cone, new Vector3(Diameter + 20f, 90f, Diameter + 20f), new Vector3(0f, -56f, 0f), Prim.Hex(rockHex), new Vector3(180f, 0f, 0f));
-        Prim.Shape(look, Mesh.Plane, new Vector3(4000f, 1f, 4000f), new Vector3(0f, -70f, 0f), Prim.Hex("#0E1A2E"));
+        var sea = Prim.Child(root, "Sea");
+        Prim.Shape(sea, Mesh.Plane, new Vector3(4000f, 1f, 4000f), new Vector3(0f, -70f, 0f), Prim.Hex("#123552"));
         if (index == 1) Prim.Shape(look, Mesh.Sphere, new Vector3(16f, 9f, 12f), new Vector3(-235f, 0f, 110f), Prim.Hex("#A07D52"));
         if (index == 2) Prim.Glow(look, Mesh.Cone, new Vector3(12f, 22f, 12f), new Vector3(-235f, 11f, 110f), Prim.Hex("#BFE9FF"), 0.4f);
 
-        var sign = Prim.Child(root, "LeagueSign", new Vector3(-230f, 0f, -150f));
+        var sign = Prim.Child(root, "LeagueSign", SignAt);
         Prim.Stand(sign, Mesh.Cylinder, new Vector3(2f, 24f, 2f), 0f, Prim.Hex("#3C4763"));
         var flag = Prim.Child(sign, "League", new Vector3(0f, 32f, 0f));
         flag.transform.localScale = new Vector3(18f, 18f, 1f);
@@ -50,7 +69,7 @@ public static class IslandTemplates
         label.color = Color.white;
         island.NameText = label;
 
-        var holo = Prim.Child(root, "Hologram", new Vector3(230f, 30f, -150f));
+        var holo = Prim.Child(root, "Hologram", HologramAt);
         holo.AddComponent<Animator>();
         var hologram = holo.AddComponent<HologramLook>();
         Prim.Stand(holo, Mesh.Cylinder, new Vector3(10f, 1.5f, 10f), -30f, Prim.Hex("#3C4763"));

@@ -22,12 +22,17 @@ public static partial class UiKit
 
     /// <summary>
     /// A centred card with a darker title strip over a dimmed backdrop that catches touches.
-    /// The root starts inactive; show it with SetActive(true).
+    /// A dimmed panel is modal: the back key closes it (hides the root, or presses the button
+    /// its <see cref="BackKeyTarget"/> is given). The root starts inactive; show it with SetActive(true).
     /// </summary>
     public static PanelParts Panel(string name, Transform parent, string title, Vector2 size, bool dim = true, bool active = false)
     {
         var root = Fill(name, parent);
-        if (dim) Image(root, Palette.Dim);
+        if (dim)
+        {
+            Image(root, Palette.Dim);
+            root.AddComponent<BackKeyTarget>();
+        }
         var card = Rect("Card", root.transform, Center, Vector2.Zero, size);
         Image(card, Palette.Panel, Radius);
         var strip = Block("TitleStrip", card.transform, Top, Vector2.Zero, new Vector2(size.X, 64f), Palette.TitleStrip, Radius);
@@ -57,7 +62,18 @@ public static partial class UiKit
         message.transform.SetSiblingIndex(1);
         var close = Button("CloseButton", parts.Card.transform, closeLabel, Bottom, new Vector2(0f, Margin), new Vector2(200f, 56f),
             onClick: () => parts.Root.SetActive(false));
+        BackPresses(parts.Root, close);
         return (parts, message, close);
+    }
+
+    /// <summary>The back key on this panel presses <paramref name="button"/>, the way the player would close it.</summary>
+    public static void BackPresses(GameObject panel, Button button)
+    {
+        var target = panel.GetComponent<BackKeyTarget>() ?? panel.AddComponent<BackKeyTarget>();
+        target.onBack = () =>
+        {
+            if (button.isActiveAndEnabled && button.interactable) button.onClick.Invoke();
+        };
     }
 
     /// <summary>

@@ -15,7 +15,10 @@ public static partial class UiKit
     public const float Radius = 16f;
     public const float Margin = 24f;
 
-    /// <summary>A screen-space canvas scaling with the window's height from 1280x720.</summary>
+    /// <summary>
+    /// A screen-space canvas scaled from 1280x720 by the window's shorter side: the whole
+    /// reference layout fits any window shape, and anchors spread it over the extra room.
+    /// </summary>
     public static GameObject Canvas(string name, Transform? parent, int sortingOrder)
     {
         var go = UIObject.Create(name, parent);
@@ -24,6 +27,7 @@ public static partial class UiKit
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.referenceResolution = new Vector2(1280, 720);
         scaler.matchWidthOrHeight = 1f;
+        scaler.screenMatchMode = ScreenMatchMode.Expand;
         return go;
     }
 
@@ -32,6 +36,22 @@ public static partial class UiKit
     {
         var go = UIObject.Create(name, parent);
         Place(go, anchor, position, size);
+        return go;
+    }
+
+    /// <summary>
+    /// The part of a screen its panels leave to the base (insets from the parent's left,
+    /// bottom, right and top edges); the base camera frames the island in it.
+    /// </summary>
+    public static GameObject ViewArea(Transform parent, float left, float bottom, float right, float top)
+    {
+        var go = UIObject.Create("BaseViewArea", parent);
+        var rt = go.GetRectTransform();
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.offsetMin = new Vector2(left, bottom);
+        rt.offsetMax = new Vector2(-right, -top);
+        go.AddComponent<Session.ViewArea>();
         return go;
     }
 

@@ -18,6 +18,9 @@ public static class TroopBuilder
     /// <summary>A plain trooper's size against the buildings (a defence is 14 wide).</summary>
     public const float FigureScale = 1f;
 
+    /// <summary>How much larger a figure is drawn than its body in the fight, so a match is easy to follow.</summary>
+    public const float LookScale = 3f;
+
     private static readonly Material dissolve = new(Color.white, MaterialKind.Normal, "TroopDissolve");
 
     public static GameObject Build(TroopSpec troop)
@@ -53,7 +56,7 @@ public static class TroopBuilder
         health.hasDissolveEffect = true;
         health.DissolveMat = dissolve;
         health.DissolveMeshObjects = figure.Parts.ToArray();
-        HealthBarFill.Build(health, 10.5f * s, 6f);
+        HealthBarFill.Build(health, 10.5f * s * LookScale, 6f * LookScale);
 
         var collider = root.AddComponent<SphereCollider>();
         collider.center = new Vector3(0f, 4.5f * s, 0f);
@@ -81,10 +84,10 @@ public static class TroopBuilder
     private static void AddShield(GameObject root, Soldier unit, float s)
     {
         var shield = new GameObject("Shield", null, root.transform);
-        shield.transform.localPosition = new Vector3(0f, 4.5f * s, 0f);
+        shield.transform.localPosition = new Vector3(0f, 4.5f * s * LookScale, 0f);
         var r = shield.AddComponent<MeshRenderer>();
         r.mesh = Mesh.Sphere;
-        r.size = new Vector3(13f * s, 13f * s, 13f * s);
+        r.size = new Vector3(13f, 13f, 13f) * (s * LookScale);
         r.color = Color.Hex("#3FD3E0").WithAlpha(0.28f);
         r.material = new Material(Color.white) { emission = 0.5f };
         var c = shield.AddComponent<SphereCollider>();
@@ -99,9 +102,9 @@ public static class TroopBuilder
     private static void AddLevel(GameObject root, Soldier unit, float s)
     {
         var label = new GameObject("Level", null, root.transform);
-        label.transform.localPosition = new Vector3(-4.6f, 10.5f * s, 0f);
+        label.transform.localPosition = new Vector3(-4.6f * LookScale, 10.5f * s * LookScale, 0f);
         var text = label.AddComponent<TextMesh>();
-        text.characterSize = 0.35f;
+        text.characterSize = 0.35f * LookScale;
         text.color = Color.Hex("#F5B423");
         unit.LevelText = text;
     }

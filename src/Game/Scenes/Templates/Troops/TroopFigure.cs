@@ -30,7 +30,7 @@ public sealed class TroopFigure
     public static TroopFigure Build(Transform root, TroopSpec troop)
     {
         var f = new TroopFigure();
-        var s = troop.Scale * TroopBuilder.FigureScale;
+        var s = troop.Scale * TroopBuilder.FigureScale * TroopBuilder.LookScale;
         f.Figure = new GameObject("Figure", null, root).transform;
         f.Figure.localScale = new Vector3(s, s, s);
         var body = troop.Air ? AirBody : GroundBody;

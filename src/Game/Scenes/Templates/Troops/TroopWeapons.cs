@@ -42,7 +42,9 @@ public static class TroopWeapons
                 break;
             case TroopKind.Shotgun:
                 f.Part("Gun", f.Arm, Mesh.Cylinder, new Vector3(0f, -0.4f, 2f), new Vector3(1.3f, 3.6f, 1.3f), troop.Accent, turn: new Vector3(90f, 0f, 0f));
-                var exit = f.Pivot("FireExit", f.Arm, new Vector3(0f, -0.4f, 4f));
+                // Pellets fly straight, so they leave at the height of the unit's body in the fight, not of its larger look.
+                var body = troop.Scale * TroopBuilder.FigureScale;
+                var exit = f.Pivot("FireExit", unit.transform, new Vector3(1.7f * body, 4.6f * body, 4f * body));
                 // Pellets are pushed along their own right axis: turn the exit so that right is forward.
                 exit.localRotation = EulerMath.FromEuler(0f, -90f, 0f);
                 unit.FireExitPoint = exit;
