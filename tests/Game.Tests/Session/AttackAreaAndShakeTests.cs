@@ -55,6 +55,7 @@ public sealed class AttackAreaAndShakeTests
         var camera = hub.OrthCam!.GetComponent<Camera>()!;
         var animator = hub.OrthCam.GetComponentInChildren<Animator>();
         Assert.NotNull(animator);
+        Frames(60); // the base view frames the island first
         var stand = camera.transform.position;
         SaveLoad.vibrate = 0;
 
