@@ -65,12 +65,12 @@ public class RequestTests
         using var s = new TestServer(seed: false);
         var (alice, aliceTicket) = s.NewDevice("alice");
         var (bob, bobTicket) = s.NewDevice("bob");
-        s.Ok("UpdateUserData", new { PlayerId = bob, Data = new Dictionary<string, string> { ["social"] = "alice-link" } }, aliceTicket);
+        s.Ok("UpdateUserData", new { PlayerId = bob, Data = new Dictionary<string, string> { ["social"] = "alice-link||||0|0" } }, aliceTicket);
 
         var bobData = s.Ok("GetUserData", null, bobTicket).GetProperty("Data");
         Assert.False(bobData.TryGetProperty("social", out _));
         var aliceSeenByBob = s.Ok("GetUserData", new { PlayerId = alice }, bobTicket).GetProperty("Data");
-        Assert.Equal("alice-link", aliceSeenByBob.GetProperty("social").GetProperty("Value").GetString());
+        Assert.Equal("alice-link||||0|0", aliceSeenByBob.GetProperty("social").GetProperty("Value").GetString());
         Assert.False(aliceSeenByBob.TryGetProperty("msgs", out _));
 
         var account = s.Ok("GetAccountInfo", new { PlayerId = alice }, bobTicket).GetProperty("AccountInfo");
@@ -83,7 +83,7 @@ public class RequestTests
         using var s = new TestServer(seed: false);
         var (_, ticket) = s.NewDevice("a");
         var tooLong = new string('x', 10001);
-        var answer = s.Call("UpdateUserData", new { Data = new Dictionary<string, string> { ["social"] = "kept?", ["zz"] = tooLong } }, ticket);
+        var answer = s.Call("UpdateUserData", new { Data = new Dictionary<string, string> { ["social"] = "kept?||||0|0", ["zz"] = tooLong } }, ticket);
         Assert.Equal(1000, TestServer.ErrorCode(answer));
         Assert.Empty(s.Ok("GetUserData", null, ticket).GetProperty("Data").EnumerateObject());
 

@@ -103,7 +103,8 @@ internal static class PlayerDataOperations
     private static JsonNode UpdateAvatarUrl(RequestContext ctx)
     {
         var url = ctx.Body.Text("AvatarUrl");
-        if (url.Length > 256) throw new ServerError(ErrorCodes.BadRequest, "the avatar URL is too long");
+        if (AvatarRules.AvatarViolation(url, AvatarRules.CoreLevel(ctx.Db, ctx.Caller)) is { } why)
+            throw new ServerError(ErrorCodes.BadRequest, why);
         ctx.Db.Execute("UPDATE players SET avatar_url = $u WHERE id = $id", ("$u", url), ("$id", ctx.Caller));
         return new JsonObject();
     }

@@ -33,6 +33,9 @@ public static class UserDataRules
         if (data.TryGetValue(Social, out var social)) CheckSocial(social);
     }
 
+    /// <summary>The profile text's fields: bio, three link ids, hide-last-seen and hide-location.</summary>
+    public const int SocialFields = 6;
+
     private static void CheckSocial(string text)
     {
         var fields = text.Split('|');
@@ -41,6 +44,12 @@ public static class UserDataRules
             if (fields[i].Length > MaxLink) throw Bad($"a social-profile id has at most {MaxLink} characters");
         // Six short fields: anything longer is no profile text.
         if (text.Length > MaxBio + 3 * MaxLink + 16) throw Bad("the profile text is too long");
+        if (fields.Length != SocialFields) throw Bad($"the profile text has {SocialFields} fields joined by \"|\"");
+        // Other players' clients read these fields inside their own records.
+        for (var i = 0; i < 4; i++)
+            if (fields[i].Any(c => char.IsControl(c) || DisplayNames.Separators.Contains(c)))
+                throw Bad("the bio and the links may not hold | / % $ # & or control characters");
+        if (fields[4] is not ("0" or "1") || fields[5] is not ("0" or "1")) throw Bad("the last-seen and location flags are 0 or 1");
     }
 
     private static ServerError Bad(string details) => new(ErrorCodes.BadRequest, details);
