@@ -118,19 +118,20 @@ public sealed partial class BaseManager
     /// <summary>An attack on one player, refused when that player is in the last built attack history.</summary>
     public void SelectiveAttack(string username, string Id)
     {
-        foreach (var row in AttackHistEntries)
+        if (AttackedRecently(username))
         {
-            if (row && row.GetComponent<MatchHistoryEntry>() is { } entry && entry.MatchUserName == username)
-            {
-                if (Hub is { } h) h.ShowVisitNotification(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
-                else Notify(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
-                return;
-            }
+            if (Hub is { } h) h.ShowVisitNotification(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
+            else Notify(NotificationKinds.Error, "ATTACK", "You can't attack this player so soon!");
+            return;
         }
         var hub = Hub;
         if (hub?.AttackManager) hub!.AttackManager!.SetActive(true);
         Attacker(hub)?.SelectiveAttack(username, Id);
     }
+
+    /// <summary>Whether the player is in the last built attack history, which <see cref="SelectiveAttack"/> refuses.</summary>
+    public bool AttackedRecently(string username) =>
+        AttackHistEntries.Any(row => row && row.GetComponent<MatchHistoryEntry>() is { } entry && entry.MatchUserName == username);
 
     /// <summary>The match controller on the hub's attack object, or none.</summary>
     private static AttackManager? Attacker(GameManager? hub) =>

@@ -1,0 +1,187 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Session;
+using static CoreIsles.Game.Social.ProfileSteps;
+
+namespace CoreIsles.Game.Social;
+
+/// <summary>The own profile page: statistics, totals, links, army preview, badges, news and avatar.</summary>
+public sealed partial class SocialManager
+{
+    public const string Hidden = "-";
+
+    private static GameManager? Hub => GameManager.Instance is { } hub && hub ? hub : null;
+
+    public void Initiate() => LoadUserStats();
+
+    /// <summary>Reads the statistics; one the player lacks keeps its field as it was.</summary>
+    public void LoadUserStats()
+    {
+        foreach (var stat in GameManager.UserStatistics)
+        {
+            if (stat == null) continue;
+            switch (stat.StatisticName)
+            {
+                case "Xp": userXp = stat.Value; break;
+                case "Level": Level = stat.Value; break;
+                case "Trophies": Trophy = stat.Value; break;
+                case "League": League = stat.Value; break;
+                case "Wins": Wins = stat.Value; break;
+                case "Defeats": Defeat = stat.Value; break;
+                case "CoresDestroyed": CoresDestroyed = stat.Value; break;
+                case "Matches": MatchesPlayed = stat.Value; break;
+                case "ThreeStars": ThreeStarWins = stat.Value; break;
+            }
+        }
+        LoadUserProfilePanel();
+    }
+
+    public void LoadUserProfilePanel()
+    {
+        Show(NewTextsNotificationObj, false);
+        Show(NewFriendRequestsNotificationObj, false);
+
+        SetText(UserNameText, GameManager.UserName);
+        SetText(UserLvlText, S(Level));
+        SetText(UserTrophiesText, S(Trophy));
+        SetText(UserTrophyLimitText, S(Trophy) + "/" + S(LeagueRules.UpperBound(League)));
+        SetText(UserCoreLvlText, CoreLevelText(Loader.Instance?.UserCoreData));
+        ShowLeague(UserLeagueImage, UserLeagueBackgroundImage, UserLeagueNameText, LeagueNames, League);
+
+        SetText(TotalMatchesText, S(Wins + Defeat));
+        SetText(TotalTrophyText, S(Trophy));
+        SetText(TotalBasesText, S(Loader.UserBases.Count));
+        SetText(TotalCoresDestroyedText, S(CoresDestroyed));
+        SetText(TotalThreeStarWinsText, S(ThreeStarWins));
+        SetText(TotalTroopsCollectedText, S(Loader.UserTroops.Count));
+        SetText(TotalBuildingsCollectedText, S(Loader.UserBuildings.Count));
+        SetText(TotalWinsText, S(Wins));
+        SetText(TotalDefeatsText, S(Defeat));
+
+        SplitUserData(GameManager.UserData);
+        LoadUserSocialLinks();
+        var data = GameManager.UserData;
+        if (data.ContainsKey(BackendKeys.Messages))
+        {
+            Show(NewTextsNotificationObj, true);
+            CallIfPresent("GetMessages");
+        }
+        if (data.ContainsKey(BackendKeys.FriendRequests))
+        {
+            Show(NewFriendRequestsNotificationObj, true);
+            CallIfPresent("LoadFriendRequests");
+        }
+        ShowXp(LvlXpFill, UserXpLimitText, Level, userXp);
+
+        LoadNewsArticles();
+        LoadArmyConfig();
+        LoadAchievementBadges();
+        GetFriendList();
+        LoadAvatar();
+    }
+
+    /// <summary>"social", "msgs" and "freqs" split at "|", each only when its key is there.</summary>
+    private void SplitUserData(Dictionary<string, UserDataEntry> data)
+    {
+        foreach (var (key, entry) in data)
+        {
+            var value = entry?.Value ?? "";
+            Log.Info(key + ": " + value);
+            switch (key)
+            {
+                case BackendKeys.Social: UserSocialData = value.Split('|'); break;
+                case BackendKeys.Messages:
+                    UserMsgs = value.Split('|');
+                    Log.Info("MESSAGE_ARRAY: " + value);
+                    break;
+                case BackendKeys.FriendRequests: FriendRequests = value.Split('|'); break;
+            }
+        }
+    }
+
+    public void LoadUserSocialLinks() =>
+        ShowLinks(UserSocialData, GameManager.UserData.ContainsKey(BackendKeys.Social), Hub?.UserProfile, UserBioText, UserSocialButtons,
+            UserLastSeenText, UserLocationText, Hidden);
+
+    public void LoadArmyConfig()
+    {
+        ShowArmy(SpawnerSlots, TroopCardTemplate, GameManager.UserTroopData, Loader.UserTroops, Hub?.TroopCatalog);
+        ShowArmySize(TroopCountSlider, TroopCount, Loader.Instance?.UserArmyData.Count ?? 0);
+    }
+
+    public void LoadAchievementBadges()
+    {
+        if (AchievementData.Count > 0)
+        {
+            LoadBadges();
+            return;
+        }
+        BackendClient.GetCatalogItems(new CatalogRequest { CatalogVersion = CatalogVersions.Badges }, LoadAchievementCatalog, OnApiError);
+        Show(ProcessingObj, true);
+    }
+
+    public void LoadAchievementCatalog(CatalogResult catalog)
+    {
+        AchievementData = (catalog.Catalog ?? new List<CatalogEntry>()).Where(e => e != null).ToList();
+        LoadBadges();
+        Show(ProcessingObj, false);
+    }
+
+    public void LoadBadges() =>
+        BadgeGrid.LoadBadges(AchievementData, BadgeTemplate, BadgeParent, UserAchievementBadges,
+            Loader.Instance?.UserAchievementData ?? new Dictionary<string, InventoryItem>(), clearOwned: false);
+
+    public void LoadNewsArticles()
+    {
+        if (NewsEntries.Count == 0) GetNewsEntries();
+    }
+
+    public void GetNewsEntries() => BackendClient.GetTitleNews(new NewsRequest(), OnGotNewsEntries, OnApiError);
+
+    public void OnGotNewsEntries(NewsResult news)
+    {
+        NewsEntries = (news.News ?? new List<NewsItem>()).Where(n => n != null).ToList();
+        NewsList.Build(NewsEntries, NewsEntryTemplate, NewsContainerParent, NewsEntryObjs, NewsList.OwnOrder, ShuffleButtons, ref NewsCount);
+    }
+
+    public void ShuffleNews(int i) => NewsList.Shuffle(i, NewsEntryObjs, ShuffleButtons, ref NewsCount);
+
+    /// <summary>The saved avatar (empty is the first); a text that names no picture leaves the picture as it was.</summary>
+    public void LoadAvatar()
+    {
+        if (ShowAvatar(GameManager.AvatarUrl, UserAvatar) is { } id) AvatarId = id;
+        if (SocialPicture("SocialNetUserPictureSprite") is { } picture && UserSocialNetAvatar) UserSocialNetAvatar!.sprite = picture;
+    }
+
+    /// <summary>The friends list, with the social network's friends while signed in to it.</summary>
+    public void GetFriendList()
+    {
+        var account = BaseManager.FindComponent("SocialAccountManager");
+        var onNetwork = BaseManager.GetMember(account, "IsLoggedOnSocialNet") is true;
+        CallIfPresent(onNetwork ? "SocialNetFriendList" : "NormalFriendList");
+    }
+
+    public void OnApiError(BackendError error)
+    {
+        Log.Error(error.Report);
+        Show(ProcessingObj, false);
+        Hub?.ShowErrorMsg(error.Message);
+    }
+
+    /// <summary>A picture of the social-network account component, when the build has one and it holds the picture.</summary>
+    internal static Sprite? SocialPicture(string field) =>
+        BaseManager.GetMember(BaseManager.FindComponent("SocialAccountManager"), field) as Sprite;
+
+    /// <summary>Runs an operation of the friends and message windows, once those are part of this screen.</summary>
+    private void CallIfPresent(string method)
+    {
+        if (MethodCache.Find(GetType(), method) != null) MethodCache.Call(this, method);
+    }
+
+    private static void Show(GameObject? go, bool shown)
+    {
+        if (go && go!.activeSelf != shown) go.SetActive(shown);
+    }
+}
