@@ -73,15 +73,6 @@ public static partial class HomeScreenBuilder
         for (var i = 0; i <= league; i++) c.FillCircle(48 - league * 8 + i * 16, 44, 6, Color.white);
     });
 
-    internal static Sprite Avatar(int index) => Paint("Avatar" + index, 96, c =>
-    {
-        var colour = AvatarColours[index % AvatarColours.Length];
-        c.FillRoundedRect(0, 0, 96, 96, 18, colour * 0.55f);
-        c.FillCircle(48, 38, 20, colour);
-        c.FillRoundedRect(18, 62, 60, 34, 16, colour);
-        c.FillCircle(41, 36, 3, Palette.Navy).FillCircle(55, 36, 3, Palette.Navy);
-    });
-
     internal static Sprite Arena(int index) => Paint("Arena" + index, 128, c =>
     {
         var sky = Color.Lerp(Color.Hex("#2F6FD6"), Color.Hex("#D94AD9"), index / 10f);
@@ -109,10 +100,11 @@ public static partial class HomeScreenBuilder
     {
         if (gm.LeagueSprites.Count == 0) for (var i = 0; i < 5; i++) gm.LeagueSprites.Add(LeagueShield(i, false));
         if (gm.LeagueBackgroundSprites.Count == 0) for (var i = 0; i < 5; i++) gm.LeagueBackgroundSprites.Add(LeagueShield(i, true));
-        if (gm.AvatarSprites.Count == 0) for (var i = 0; i < 8; i++) gm.AvatarSprites.Add(Avatar(i));
         if (gm.ArenaArts.Count == 0) for (var i = 0; i < 10; i++) gm.ArenaArts.Add(Arena(i));
         if (gm.AchievementSprites.Count == 0) for (var i = 1; i <= 6; i++) gm.AchievementSprites.Add(BadgeArt(i));
         // Card, troop and chest art for the progress panel, the battle log and the drop cards.
+        // The whole avatar set: the server accepts an index of any of its pictures.
+        FillIfEmpty(gm.AvatarSprites, Art.GameArt.Avatars);
         FillIfEmpty(gm.BuildSprites, Art.GameArt.Buildings);
         FillIfEmpty(gm.TroopSprites, Art.GameArt.Troops);
         FillIfEmpty(gm.GuardSprites, Art.GameArt.Guards);

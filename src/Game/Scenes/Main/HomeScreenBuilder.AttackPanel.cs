@@ -84,7 +84,7 @@ public static partial class HomeScreenBuilder
     {
         var row = UIObject.Create("MatchHistoryEntry");
         row.GetRectTransform().sizeDelta = RowSize;
-        UiKit.Image(row, Palette.Navy, 12f, raycastTarget: false);
+        var background = UiKit.Image(row, Palette.Navy, 12f);
         var entry = row.AddComponent<MatchHistoryEntry>();
         entry.TypeSprites.Add(SwordIcon());
         entry.TypeSprites.Add(ShieldIcon());
@@ -121,8 +121,11 @@ public static partial class HomeScreenBuilder
             visit.SetActive(false);
         }
         RowButton("ReportButton", row.transform, "REPORT", false, UiKit.BottomRight, 6f, 28f, entry.Report);
-        // The player card of the social screens rides on the row when that screen is in the build.
-        if (typeof(BaseManager).Assembly.GetType("CoreIsles.Game.Social.ProfileViewer") is { } viewer) row.AddComponent(viewer);
+        // A tap on the row elsewhere than its controls opens the opponent's player card.
+        var viewer = row.AddComponent<Social.ProfileViewer>();
+        var tap = row.AddComponent<Button>();
+        tap.targetGraphic = background;
+        tap.onClick.AddListener(viewer.ShowWindow);
         return row;
     });
 }

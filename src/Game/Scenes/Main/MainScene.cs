@@ -18,5 +18,9 @@ public static class MainScene
         HomeScreenBuilder.Build(ctx);
         DisplayNameBuilder.Build(ctx);
         AttackScreenBuilder.Build(ctx);
+        PlayerCardBuilder.Build(ctx);
+        LeaderBoardScreenBuilder.Build(ctx);
+        SocialScreenBuilder.Build(ctx);
+        VisitScreenBuilder.Build(ctx);
     }
 }
