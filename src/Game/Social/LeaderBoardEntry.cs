@@ -68,7 +68,7 @@ public sealed class LeaderBoardEntry : Component
     /// <summary>"IN" shows the first flag, "US" the second; any other code leaves the flag.</summary>
     public void LoadFlag(string country)
     {
-        if (PlayerArt.At(Hub?.Flags, PlayerArt.FlagIndex(country)) is { } flag && CountryFlag) CountryFlag!.sprite = flag;
+        if (PlayerArt.At(Hub?.Flags, PlayerArt.FlagIndex(country)) is { } flag) PlayerArt.Put(CountryFlag, flag);
     }
 
     /// <summary>Shows the avatar of an index text; one that is no index of a picture shows the empty picture.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
+using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 
 namespace CoreIsles.Game.Social;
@@ -22,6 +24,14 @@ public static class PlayerArt
     public static Sprite? At(IReadOnlyList<Sprite>? list, int? index) =>
         list != null && index is { } i && i >= 0 && i < list.Count ? list[i] : null;
 
+    /// <summary>Puts a picture into an image that may have started empty (see-through until it has one).</summary>
+    public static void Put(Image? image, Sprite sprite)
+    {
+        if (!image) return;
+        image!.sprite = sprite;
+        image.color = Color.white;
+    }
+
     /// <summary>The flag of a country: India 0, the United States 1, others none.</summary>
     public static int? FlagIndex(string? country) => country switch
     {
@@ -30,9 +40,10 @@ public static class PlayerArt
         _ => null,
     };
 
-    /// <summary>The first location of a profile, or none.</summary>
+    /// <summary>The first location of a profile, or none; a location with neither country nor city counts as none.</summary>
     public static ProfileLocation? FirstLocation(PublicProfile? profile) =>
-        profile?.Locations is { Count: > 0 } locations ? locations[0] : null;
+        profile?.Locations is { Count: > 0 } locations && locations[0] is { } first
+        && (!string.IsNullOrEmpty(first.CountryCode) || !string.IsNullOrEmpty(first.City)) ? first : null;
 
     /// <summary>The value of a named statistic, or none.</summary>
     public static int? Stat(IEnumerable<PlayerStatistic>? stats, string name) =>

@@ -19,6 +19,9 @@ public sealed class PlayerCard : Component
     /// <summary>The row that opened the card last.</summary>
     public ProfileViewer? Viewer;
 
+    /// <summary>The panel's height around its buttons, and the height of one row of two buttons (scene values).</summary>
+    public float ChromeHeight = 126f, RowHeight = 70f;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
@@ -40,6 +43,23 @@ public sealed class PlayerCard : Component
         Show(RemoveFriendButton, a.HasFlag(PlayerCardActions.RemoveFriend) && SocialHas("RemoveFriend"));
         Show(AcceptButton, a.HasFlag(PlayerCardActions.AcceptRequest) && SocialHas("AcceptFriendRequest"));
         Show(RejectButton, a.HasFlag(PlayerCardActions.RejectRequest) && SocialHas("RejectFriendRequest"));
+        FitPanel();
+    }
+
+    /// <summary>Closes the card without an action.</summary>
+    public void Close()
+    {
+        if (Viewer) Viewer!.isActive = false;
+        Show(gameObject, false);
+    }
+
+    private void FitPanel()
+    {
+        if (!Panel || Panel!.transform is not RectTransform rect) return;
+        var shown = new[] { VisitButton, AttackButton, MessageButton, AddFriendButton, RemoveFriendButton, AcceptButton, RejectButton, ReportButton }
+            .Count(b => b && b!.activeSelf);
+        var rows = (shown + 1) / 2;
+        rect.sizeDelta = rect.sizeDelta with { Y = ChromeHeight + rows * RowHeight };
     }
 
     public void Visit() => Viewer?.VisitProfile();

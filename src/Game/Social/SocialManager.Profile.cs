@@ -152,7 +152,7 @@ public sealed partial class SocialManager
     public void LoadAvatar()
     {
         if (ShowAvatar(GameManager.AvatarUrl, UserAvatar) is { } id) AvatarId = id;
-        if (SocialPicture("SocialNetUserPictureSprite") is { } picture && UserSocialNetAvatar) UserSocialNetAvatar!.sprite = picture;
+        if (SocialPicture("SocialNetUserPictureSprite") is { } picture) PlayerArt.Put(UserSocialNetAvatar, picture);
     }
 
     /// <summary>The friends list, with the social network's friends while signed in to it.</summary>

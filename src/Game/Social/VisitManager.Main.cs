@@ -137,7 +137,7 @@ public sealed partial class VisitManager
             if (row.DisplayName != name) continue;
             SetText(UserRankText, S(row.Position + 1));
             var flag = PlayerArt.At(Hub?.Flags, PlayerArt.FlagIndex(PlayerArt.FirstLocation(row.Profile)?.CountryCode));
-            if (flag != null && CountryFlag) CountryFlag!.sprite = flag;
+            if (flag != null) PlayerArt.Put(CountryFlag, flag);
         }
     }
 

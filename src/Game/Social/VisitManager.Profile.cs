@@ -57,9 +57,8 @@ public sealed partial class VisitManager
         LoadUserSocialLinks();
         ShowXp(LvlXpFill, null, Level, userXp);
         ShowAvatar(Hub?.VisitAvatarUrl, UserAvatar);
-        if (UserSocialNetAvatar && Hub?.VisitAccount.SocialNetworkId is { Length: > 0 }
-            && SocialManager.SocialPicture("SocialNetVisitUserPictureSprite") is { } picture)
-            UserSocialNetAvatar!.sprite = picture;
+        if (Hub?.VisitAccount.SocialNetworkId is { Length: > 0 } && SocialManager.SocialPicture("SocialNetVisitUserPictureSprite") is { } picture)
+            PlayerArt.Put(UserSocialNetAvatar, picture);
 
         LoadArmyConfig();
         LoadAchievementBadges();

@@ -31,6 +31,11 @@ public static class PlayerCardBuilder
         card.Panel = panel;
         var strip = UiKit.Block("TitleStrip", panel.transform, UiKit.Top, Vector2.Zero, new Vector2(CardSize.X, 64f), Palette.TitleStrip, UiKit.Radius);
         card.Title = UiKit.FillLabel("Title", strip.transform, "", Palette.Title, Palette.Text, bold: true, inset: UiKit.Margin);
+        card.Title.GetRectTransform().offsetMin = new Vector2(64f, 0f);
+        card.Title.GetRectTransform().offsetMax = new Vector2(-64f, 0f);
+        UiKit.IconButton("CloseCardButton", strip.transform, "X", UiKit.Right, new Vector2(-8f, 0f), 48f, onClick: card.Close);
+        card.ChromeHeight = 64f + 2 * UiKit.Margin - 14f;
+        card.RowHeight = ButtonSize.Y + 14f;
 
         var grid = UiKit.Rect("Actions", panel.transform, UiKit.Top, new Vector2(0f, -64f - UiKit.Margin),
             new Vector2(2 * ButtonSize.X + 16f, CardSize.Y - 64f - 2 * UiKit.Margin));

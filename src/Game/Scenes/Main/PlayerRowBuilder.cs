@@ -60,6 +60,7 @@ public static class PlayerRowBuilder
         entry.LvlText = UiKit.Label("LvlText", row.transform, "-", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(232f, -40f),
             new Vector2(50f, 24f), TextAnchor.MiddleLeft, bold: true);
         entry.CountryFlag = Picture("CountryFlag", row.transform, null, UiKit.TopLeft, new Vector2(288f, -42f), 30f, 20f);
+        entry.CountryFlag.color = Color.clear;
 
         UiKit.Image(UiKit.Rect("TrophyIcon", row.transform, UiKit.Right, new Vector2(-16f, 0f), new Vector2(32f, 32f)), Color.white,
             raycastTarget: false).sprite = HomeScreenBuilder.TrophyIcon();

@@ -27,7 +27,7 @@ public static partial class ProfilePageBuilder
         var root = UiKit.Rect(visited ? "VisitedProfile" : "OwnProfile", parent, anchor, position, Size);
         var p = new ProfilePageParts { Root = root };
         Identity(p, root.transform, visited);
-        About(p, root.transform);
+        About(p, root.transform, visited);
         TotalsCard(p, root.transform);
         Army(p, root.transform);
         News(p, root.transform, visited);
@@ -62,7 +62,9 @@ public static partial class ProfilePageBuilder
         var frame = UiKit.Block("AvatarFrame", card.transform, UiKit.TopLeft, new Vector2(16f, -16f), new Vector2(96f, 96f), Palette.Amber, 16f);
         p.Avatar = Picture("UserAvatar", frame.transform, UiKit.Center, Vector2.Zero, new Vector2(88f, 88f));
         p.Avatar.cornerRadius = 12f;
+        // Shown once the social network gives a picture.
         p.SocialAvatar = Picture("UserSocialNetAvatar", frame.transform, UiKit.BottomRight, new Vector2(8f, -8f), new Vector2(36f, 36f));
+        p.SocialAvatar.color = Color.clear;
         p.Name = Line("UserNameText", card.transform, "", Palette.Title - 4, Palette.Text, new Vector2(124f, -16f), Column - 140f, bold: true);
         var level = UiKit.Block("LevelBadge", card.transform, UiKit.TopLeft, new Vector2(124f, -60f), new Vector2(34f, 34f), Palette.Good, 17f);
         p.Level = UiKit.FillLabel("UserLvlText", level.transform, "1", Palette.Small, Palette.DarkText, bold: true);
@@ -82,13 +84,17 @@ public static partial class ProfilePageBuilder
             new Vector2(80f, 20f), bold: true);
         p.CoreLevel = UiKit.Label("UserCoreLvlText", core.transform, "", Palette.Title, Palette.Text, UiKit.Bottom, new Vector2(0f, 2f),
             new Vector2(80f, 40f), bold: true);
-        if (!visited) p.EditButton = UiKit.Button("EditProfileButton", card.transform, "EDIT", UiKit.TopRight, new Vector2(-16f, -66f),
-            new Vector2(84f, 40f), primary: false);
     }
 
-    private static void About(ProfilePageParts p, Transform root)
+    private static void About(ProfilePageParts p, Transform root, bool visited)
     {
         var card = Card("About", root, new Vector2(0f, -216f), new Vector2(Column, 312f), "ABOUT");
+        if (!visited)
+        {
+            p.EditButton = UiKit.Button("EditProfileButton", card.transform, "EDIT", UiKit.TopRight, new Vector2(-12f, -8f), new Vector2(96f, 34f),
+                primary: false);
+            p.EditButton.GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;
+        }
         p.Bio = UiKit.Label("UserBioText", card.transform, "", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(16f, -36f),
             new Vector2(Column - 32f, 104f), TextAnchor.UpperLeft);
         p.Bio.ellipsis = false;

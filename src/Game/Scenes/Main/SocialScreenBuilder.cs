@@ -17,7 +17,10 @@ public static class SocialScreenBuilder
     public const int ScreenIndex = 4;
     public const int BioLimit = 120;
     public const int LinkLimit = 40;
-    private static readonly Vector2 EditorSize = new(860f, 548f);
+    private static readonly Vector2 EditorSize = new(860f, 580f);
+
+    /// <summary>The editor is modal: over the whole home view, below the player card and the toasts.</summary>
+    public const int EditorOrder = 250;
 
     public static void Build(MainSceneContext ctx)
     {
@@ -39,26 +42,26 @@ public static class SocialScreenBuilder
         busy.SetActive(false);
         m.ProcessingObj = busy;
 
-        Editor(m, area.transform.parent!);
+        Editor(m, UiKit.Canvas("SocialEditorCanvas", null, EditorOrder).transform);
         ctx.Publish("SocialArea", area);
     }
 
-    private static void Editor(SocialManager m, Transform page)
+    private static void Editor(SocialManager m, Transform canvas)
     {
-        var parts = UiKit.Panel("EditPanel", page, "EDIT PROFILE", EditorSize);
+        var parts = UiKit.Panel("EditPanel", canvas, "EDIT PROFILE", EditorSize);
         m.EditPanel = parts.Root;
         var body = parts.Body.transform;
 
         Caption(body, "BIO", new Vector2(0f, 0f));
-        m.EditBioInput = Input(body, "EditBioInput", "A few words about you", new Vector2(0f, -26f), 500f, BioLimit);
+        m.EditBioInput = Input(body, "EditBioInput", "A few words about you", new Vector2(0f, -24f), 500f, BioLimit);
         string[] links = { "SOCIAL ID", "PHOTOS ID", "BLOG ID" };
         for (var k = 0; k < 3; k++)
         {
-            Caption(body, links[k], new Vector2(0f, -88f - k * 62f));
-            m.EditSocialLinkInputs.Add(Input(body, "EditSocialLinkInput" + k, "Your id there", new Vector2(0f, -114f - k * 62f), 500f, LinkLimit));
+            Caption(body, links[k], new Vector2(0f, -84f - k * 80f));
+            m.EditSocialLinkInputs.Add(Input(body, "EditSocialLinkInput" + k, "Your id there", new Vector2(0f, -108f - k * 80f), 500f, LinkLimit));
         }
-        m.ShowLastSeen = Switch(body, "ShowLastSeen", "SHOW LAST SEEN", new Vector2(0f, -300f));
-        m.ShowLocation = Switch(body, "ShowLocation", "SHOW LOCATION", new Vector2(260f, -300f));
+        m.ShowLastSeen = Switch(body, "ShowLastSeen", "SHOW LAST SEEN", new Vector2(0f, -332f));
+        m.ShowLocation = Switch(body, "ShowLocation", "SHOW LOCATION", new Vector2(260f, -332f));
 
         // The avatar picker at the right.
         var picker = UiKit.Rect("AvatarPicker", body, UiKit.TopRight, Vector2.Zero, new Vector2(268f, 300f));
@@ -92,7 +95,7 @@ public static class SocialScreenBuilder
     /// <summary>A text input that keeps the record separators out.</summary>
     private static InputField Input(Transform parent, string name, string hint, Vector2 position, float width, int limit)
     {
-        var input = UiKit.Input(name, parent, hint, UiKit.TopLeft, position, new Vector2(width, 52f), limit);
+        var input = UiKit.Input(name, parent, hint, UiKit.TopLeft, position, new Vector2(width, 48f), limit);
         input.gameObject.AddComponent<RecordTextGuard>().Input = input;
         return input;
     }

@@ -21,6 +21,9 @@ public static class VisitMainPanelBuilder
         m.MainPanel = panel;
         var bar = TopBar(panel.transform, "", out var name);
         m.Username = name;
+        m.Avatar2 = Picture("Avatar2", bar, UiKit.Left, new Vector2(24f, 0f), 60f);
+        m.Avatar2.cornerRadius = 12f;
+        name.GetRectTransform().anchoredPosition = new Vector2(96f, 0f);
         Controls(m, bar, back: false);
         Island(m, panel.transform);
         Standing(m, panel.transform);
@@ -65,8 +68,6 @@ public static class VisitMainPanelBuilder
         var frame = UiKit.Block("AvatarFrame", card.transform, UiKit.TopLeft, new Vector2(20f, -48f), new Vector2(132f, 132f), Palette.Amber, 18f);
         m.Avatar = Picture("Avatar", frame.transform, UiKit.Center, Vector2.Zero, 122f);
         m.Avatar.cornerRadius = 14f;
-        m.Avatar2 = Picture("Avatar2", card.transform, UiKit.TopRight, new Vector2(-20f, -48f), 56f);
-        m.Avatar2.cornerRadius = 10f;
         var level = UiKit.Block("LevelBadge", card.transform, UiKit.TopLeft, new Vector2(168f, -52f), new Vector2(40f, 40f), Palette.Good, 20f);
         m.LevelText = UiKit.FillLabel("LevelText", level.transform, "1", Palette.Body, Palette.DarkText, bold: true);
         m.UserXpBar = UiKit.Bar("UserXpBar", card.transform, UiKit.TopLeft, new Vector2(216f, -64f), new Vector2(164f, 18f), Palette.Good);
@@ -74,6 +75,7 @@ public static class VisitMainPanelBuilder
         Caption(card.transform, "RANK", new Vector2(168f, -112f));
         m.UserRankText = Value("UserRankText", card.transform, "-", Palette.Amber, new Vector2(230f, -112f), 90f, TextAnchor.MiddleLeft);
         m.CountryFlag = Picture("CountryFlag", card.transform, UiKit.TopLeft, new Vector2(326f, -110f), 48f);
+        m.CountryFlag.color = Color.clear;
 
         m.LeagueBackgroundBadge = Picture("LeagueBackgroundBadge", card.transform, UiKit.TopLeft, new Vector2(20f, -212f), 120f);
         m.LeagueBadge = Picture("LeagueBadge", card.transform, UiKit.TopLeft, new Vector2(34f, -226f), 92f);

@@ -84,13 +84,14 @@ public static class VisitScreenBuilder
             new Vector2(110f, 26f), TextAnchor.MiddleLeft, bold: true);
         Controls(m, bar, back: true);
 
-        var selection = UiKit.Rect("Selection", panel.transform, UiKit.Bottom, new Vector2(0f, 24f), new Vector2(520f, 64f));
+        // The selected building's strip with its info control; shown with a selection.
+        var selection = UiKit.Rect("InfoButton", panel.transform, UiKit.Bottom, new Vector2(0f, 24f), new Vector2(520f, 64f));
         UiKit.Image(selection, Palette.Navy.WithAlpha(0.85f), 16f, raycastTarget: false);
         m.SelectionText = UiKit.Label("SelectionText", selection.transform, "", Palette.Body, Palette.Text, UiKit.Left, new Vector2(20f, 0f),
             new Vector2(340f, 40f), TextAnchor.MiddleLeft, bold: true);
-        var info = UiKit.Button("InfoButton", selection.transform, "INFO", UiKit.Right, new Vector2(-12f, 0f), new Vector2(130f, 48f), onClick: m.ShowInfo);
-        m.InfoButton = info.gameObject;
-        info.gameObject.SetActive(false);
+        UiKit.Button("ShowInfoButton", selection.transform, "INFO", UiKit.Right, new Vector2(-12f, 0f), new Vector2(130f, 48f), onClick: m.ShowInfo);
+        m.InfoButton = selection;
+        selection.SetActive(false);
         panel.SetActive(false);
     }
 
