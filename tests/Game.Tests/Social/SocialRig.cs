@@ -73,9 +73,14 @@ public sealed class SocialRig : IDisposable, IBackendTransport
         Frames(2);
     }
 
+    /// <summary>Steps frames as the headless host does, taking in the injected input first.</summary>
     public static void Frames(int n, float dt = 0.02f)
     {
-        for (var i = 0; i < n; i++) Runtime.Current.Step(dt);
+        for (var i = 0; i < n; i++)
+        {
+            Engine.Input.Input.BeginFrame();
+            Runtime.Current.Step(dt);
+        }
     }
 
     public static Text Label(string name) => new GameObject(name).AddComponent<Text>();
