@@ -10,10 +10,13 @@ public sealed class RecordTextGuard : Component
 {
     public InputField? Input;
 
-    protected override void Awake()
+    /// <summary>Guards <paramref name="input"/> from now on, shown or not.</summary>
+    public static RecordTextGuard On(InputField input)
     {
-        Input ??= GetComponent<InputField>();
-        Input?.onValueChanged.AddListener(Check);
+        var guard = input.gameObject.AddComponent<RecordTextGuard>();
+        guard.Input = input;
+        input.onValueChanged.AddListener(guard.Check);
+        return guard;
     }
 
     private void Check(string text)

@@ -74,6 +74,19 @@ public sealed class SocialRig : IDisposable, IBackendTransport
     }
 
     /// <summary>Steps frames as the headless host does, taking in the injected input first.</summary>
+    /// <summary>The social screen as its builder makes it, open, for the signed-in "Captain", with a base loader.</summary>
+    public (SocialManager Manager, Loader Loader) OwnPage()
+    {
+        var loader = new GameObject("Loader").AddComponent<Loader>();
+        var ctx = new Scenes.Main.MainSceneContext(Hub.gameObject, Hub);
+        Scenes.Main.PagerBuilder.Build(ctx);
+        Scenes.Main.SocialScreenBuilder.Build(ctx);
+        Hub.SocialManager!.SetActive(true);
+        GameManager.UserName = "Captain";
+        GameManager.backendid = "me";
+        return (Hub.SocialManager.GetComponent<SocialManager>()!, loader);
+    }
+
     public static void Frames(int n, float dt = 0.02f)
     {
         for (var i = 0; i < n; i++)

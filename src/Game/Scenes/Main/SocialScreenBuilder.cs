@@ -96,7 +96,7 @@ public static class SocialScreenBuilder
     private static InputField Input(Transform parent, string name, string hint, Vector2 position, float width, int limit)
     {
         var input = UiKit.Input(name, parent, hint, UiKit.TopLeft, position, new Vector2(width, 48f), limit);
-        input.gameObject.AddComponent<RecordTextGuard>().Input = input;
+        RecordTextGuard.On(input);
         return input;
     }
 
