@@ -89,7 +89,10 @@ public static class VisitScreenBuilder
         UiKit.Image(selection, Palette.Navy.WithAlpha(0.85f), 16f, raycastTarget: false);
         m.SelectionText = UiKit.Label("SelectionText", selection.transform, "", Palette.Body, Palette.Text, UiKit.Left, new Vector2(20f, 0f),
             new Vector2(340f, 40f), TextAnchor.MiddleLeft, bold: true);
-        UiKit.Button("ShowInfoButton", selection.transform, "INFO", UiKit.Right, new Vector2(-12f, 0f), new Vector2(130f, 48f), onClick: m.ShowInfo);
+        var info = UiKit.Button("ShowInfoButton", selection.transform, "INFO", UiKit.Right, new Vector2(-12f, 0f), new Vector2(130f, 48f),
+            onClick: m.ShowInfo);
+        // Offered once the scene has the visit's information panel.
+        info.gameObject.SetActive(m.VisitInfoManager != null);
         m.InfoButton = selection;
         selection.SetActive(false);
         panel.SetActive(false);
