@@ -9,17 +9,23 @@ public class ProfileTests
     {
         var (player, ticket) = s.NewDevice(device);
         s.Cloud(ticket, "ServerInitiate");
+        var changed = Sql(s, """
+            UPDATE inventory SET custom_data = json_set(custom_data, '$.lvl', $l)
+            WHERE player_id = $p AND catalog_version = '1' AND item_class = '0'
+            """, ("$l", coreLevel.ToString()), ("$p", player));
+        Assert.Equal(1, changed);
+        return (player, ticket);
+    }
+
+    /// <summary>Writes the store directly, as only the server itself would.</summary>
+    private static int Sql(TestServer s, string text, params (string Name, string Value)[] parameters)
+    {
         using var conn = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
         conn.Open();
         using var cmd = conn.CreateCommand();
-        cmd.CommandText = """
-            UPDATE inventory SET custom_data = json_set(custom_data, '$.lvl', $l)
-            WHERE player_id = $p AND catalog_version = '1' AND item_class = '0'
-            """;
-        cmd.Parameters.AddWithValue("$l", coreLevel.ToString());
-        cmd.Parameters.AddWithValue("$p", player);
-        Assert.Equal(1, cmd.ExecuteNonQuery());
-        return (player, ticket);
+        cmd.CommandText = text;
+        foreach (var (name, value) in parameters) cmd.Parameters.AddWithValue(name, value);
+        return cmd.ExecuteNonQuery();
     }
 
     private static string Avatar(TestServer s, string ticket, string player) =>
@@ -82,10 +88,10 @@ public class ProfileTests
         using var s = new TestServer(seed: false);
         var (host, hostTicket) = Started(s, "host", 2);
         s.Ok("UpdateDisplayName", new { DisplayName = "Hostess" }, hostTicket);
-        s.Ok("UpdateUserData", new
-        {
-            Data = new Dictionary<string, string> { ["social"] = "hi||||0|0", ["msgs"] = "a%b%c%d%e%f%g%h", ["freqs"] = "x/y/1/2/0", ["tourn"] = "1" },
-        }, hostTicket);
+        s.Ok("UpdateUserData", new { Data = new Dictionary<string, string> { ["social"] = "hi||||0|0" } }, hostTicket);
+        // The inbox, the requests and the tournament flag are the server's to write.
+        foreach (var (key, value) in new[] { ("msgs", "a%b%c%d%e%f%g%h"), ("freqs", "x/y/1/2/0"), ("tourn", "1") })
+            Sql(s, "INSERT INTO user_data (player_id, read_only, key, value, updated) VALUES ($p, 0, $k, $v, '')", ("$p", host), ("$k", key), ("$v", value));
         var (_, visitor) = s.NewDevice("visitor");
 
         var info = s.Ok("GetPlayerCombinedInfo", new

@@ -84,8 +84,7 @@ public sealed class PlayerCard : Component
     /// <summary>Calls a social-screen operation of one text argument, when it has one.</summary>
     public static void CallSocial(SocialManager social, string method, string argument)
     {
-        if (SocialHas(method)) MethodCache.Call(social, method, argument);
-        else Log.Warning($"SocialManager has no {method} yet");
+        if (!ByName.Call(social, method, argument)) Log.Warning($"SocialManager has no {method} yet");
     }
 
     private static void Show(GameObject? go, bool shown)

@@ -141,10 +141,10 @@ public static class ProfileSteps
     {
         var view = card.Components.FirstOrDefault(c => MethodCache.Find(c.GetType(), "Load") != null);
         if (view == null) return;
-        BaseManager.SetMember(view, "SocialShow", true);
-        BaseManager.SetMember(view, "Data", item);
-        BaseManager.SetMember(view, "CatalogData", entry);
-        MethodCache.Call(view, "Load");
+        ByName.Set(view, "SocialShow", true);
+        ByName.Set(view, "Data", item);
+        ByName.Set(view, "CatalogData", entry);
+        ByName.Call(view, "Load");
     }
 
     /// <summary>The army bar and count: <paramref name="size"/> troops of five.</summary>

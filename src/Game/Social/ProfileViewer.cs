@@ -124,7 +124,7 @@ public sealed class ProfileViewer : Component
         if (Social() is { } social)
         {
             PlayerCard.CallSocial(social, method, BackendId);
-            BaseManager.SetMember(social, "CurrentFriendRequestEntry", gameObject);
+            ByName.Set(social, "CurrentFriendRequestEntry", gameObject);
         }
         CloseWindow();
     }

@@ -158,8 +158,8 @@ public sealed partial class SocialManager
     /// <summary>The friends list, with the social network's friends while signed in to it.</summary>
     public void GetFriendList()
     {
-        var account = BaseManager.FindComponent("SocialAccountManager");
-        var onNetwork = BaseManager.GetMember(account, "IsLoggedOnSocialNet") is true;
+        var account = ByName.FindInScene("SocialAccountManager");
+        var onNetwork = ByName.Get(account, "IsLoggedOnSocialNet") is true;
         CallIfPresent(onNetwork ? "SocialNetFriendList" : "NormalFriendList");
     }
 
@@ -172,13 +172,10 @@ public sealed partial class SocialManager
 
     /// <summary>A picture of the social-network account component, when the build has one and it holds the picture.</summary>
     internal static Sprite? SocialPicture(string field) =>
-        BaseManager.GetMember(BaseManager.FindComponent("SocialAccountManager"), field) as Sprite;
+        ByName.Get(ByName.FindInScene("SocialAccountManager"), field) as Sprite;
 
     /// <summary>Runs an operation of the friends and message windows, once those are part of this screen.</summary>
-    private void CallIfPresent(string method)
-    {
-        if (MethodCache.Find(GetType(), method) != null) MethodCache.Call(this, method);
-    }
+    private void CallIfPresent(string method) => ByName.Call(this, method);
 
     private static void Show(GameObject? go, bool shown)
     {

@@ -1,3 +1,4 @@
+using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Input;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
@@ -113,6 +114,6 @@ public sealed partial class VisitManager
     public void ShowInfo()
     {
         if (!SelectedBld || SelectedBld!.GetComponent<Building>() is not { } building) return;
-        BaseManager.CallOn(VisitInfoManager, "ShowInfo", 0, building.Data);
+        ByName.CallOn(VisitInfoManager, "ShowInfo", 0, building.Data);
     }
 }

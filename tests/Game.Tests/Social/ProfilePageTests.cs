@@ -192,7 +192,7 @@ public sealed class ProfilePageTests : IDisposable
         foreach (var go in new[] { "FriendsPanel", "MessagePanel", "ThreadPanel", "ThreadInfoObject", "MessageTitleObject" })
         {
             var panel = new GameObject(go);
-            BaseManager.SetMember(m, go, panel);
+            ByName.Set(m, go, panel);
         }
         m.CurrentWindow = window;
         m.ThreadPanel!.SetActive(true);

@@ -78,9 +78,9 @@ public sealed class SocialRig : IDisposable, IBackendTransport
     public (SocialManager Manager, Loader Loader) OwnPage()
     {
         var loader = new GameObject("Loader").AddComponent<Loader>();
-        var ctx = new Scenes.Main.MainSceneContext(Hub.gameObject, Hub);
-        Scenes.Main.PagerBuilder.Build(ctx);
-        Scenes.Main.SocialScreenBuilder.Build(ctx);
+        var ctx = new Game.Scenes.Main.MainSceneContext(Hub.gameObject, Hub);
+        Game.Scenes.Main.PagerBuilder.Build(ctx);
+        Game.Scenes.Main.SocialScreenBuilder.Build(ctx);
         Hub.SocialManager!.SetActive(true);
         GameManager.UserName = "Captain";
         GameManager.backendid = "me";

@@ -1,6 +1,5 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
-using CoreIsles.Game.Base;
 
 namespace CoreIsles.Game.Scenes.Main;
 
@@ -38,9 +37,9 @@ public sealed class ProfilePageParts
     public void Wire(Component manager, Action<int> shuffle)
     {
         foreach (var (field, value) in Fields())
-            if (!BaseManager.SetMember(manager, field, value) && field != "UserXpLimitText")
+            if (!ByName.Set(manager, field, value) && field != "UserXpLimitText")
                 throw new InvalidOperationException($"{manager.GetType().Name} has no field {field}");
-        if (BaseManager.GetMember(manager, "LeagueNames") is List<string> { Count: 0 } names) names.AddRange(ProfilePageBuilder.Leagues);
+        if (ByName.Get(manager, "LeagueNames") is List<string> { Count: 0 } names) names.AddRange(ProfilePageBuilder.Leagues);
         Pager[0].onClick.AddListener(() => shuffle(0));
         Pager[1].onClick.AddListener(() => shuffle(1));
     }
