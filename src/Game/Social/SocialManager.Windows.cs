@@ -9,13 +9,8 @@ public sealed partial class SocialManager
 {
     protected override void Update()
     {
+        // An open editor takes the key itself (the back key goes to the topmost panel).
         if (!Input.GetKeyDown(KeyCode.Escape)) return;
-        // An open editor is the top-most thing on the page: the key closes it first.
-        if (EditPanel && EditPanel!.activeSelf)
-        {
-            EditPanel.SetActive(false);
-            return;
-        }
         if (CurrentWindow == ProfileWindow)
         {
             Show(FriendsPanel, false);

@@ -152,7 +152,7 @@ public sealed partial class VisitManager
         if (!OrthCam) return;
         if (OrthCam!.GetComponent<CameraControl>() is { } pan) pan.enabled = panAndZoom;
         if (OrthCam.GetComponent<PinchZoom>() is { } zoom) zoom.enabled = panAndZoom;
-        OrthCam.transform.position = CameraPosition;
+        BaseView.PlaceCamera(OrthCam, CameraPosition);
     }
 
     private static void SetAt(List<Text> labels, int i, string text)

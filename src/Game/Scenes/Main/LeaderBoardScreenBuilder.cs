@@ -19,9 +19,10 @@ public static class LeaderBoardScreenBuilder
     private static readonly string[] TabLabels = { "GLOBAL", "AROUND ME", "TOURNEY 1", "TOURNEY 2" };
     private static readonly string[] ContainerNames = { "GlobalLB", "PlayerLB", "Tourn1LB", "Tourn2LB" };
 
-    /// <summary>The screen's content area: clear of the top bar, the step buttons and the pagination.</summary>
+    /// <summary>The screen's content area: clear of the top bar, the step buttons and the pagination; at least this tall.</summary>
     public static readonly Vector2 AreaSize = new(1072f, 528f);
     public const float AreaTop = PagerBuilder.TopBarHeight + 12f;
+    public const float AreaBottom = 84f;
 
     public static void Build(MainSceneContext ctx)
     {
@@ -49,7 +50,7 @@ public static class LeaderBoardScreenBuilder
         tabs.OnSelect.Add(m.UpdateTournament1PlayerLeaderboard);
         tabs.OnSelect.Add(m.UpdateTournament2PlayerLeaderboard);
 
-        var list = UiKit.Rect("Boards", area.transform, UiKit.TopLeft, new Vector2(0f, -64f), new Vector2(AreaSize.X, AreaSize.Y - 64f));
+        var list = Stretch(UiKit.Rect("Boards", area.transform, UiKit.TopLeft, Vector2.Zero, Vector2.Zero), 0f, 0f, 64f, 0f);
         UiKit.Image(list, Palette.Panel, UiKit.Radius, raycastTarget: false);
         var header = UiKit.Block("Header", list.transform, UiKit.Top, Vector2.Zero, new Vector2(AreaSize.X, 52f), Palette.TitleStrip, UiKit.Radius);
         ResetTime(m, header.transform);
@@ -58,8 +59,8 @@ public static class LeaderBoardScreenBuilder
         var containers = new GameObject[4];
         for (var i = 0; i < 4; i++)
         {
-            var (view, content) = UiKit.ScrollList(ContainerNames[i] + "View", list.transform, UiKit.Top, new Vector2(0f, -60f),
-                new Vector2(AreaSize.X - 32f, AreaSize.Y - 64f - 76f));
+            var (view, content) = UiKit.ScrollList(ContainerNames[i] + "View", list.transform, UiKit.Top, Vector2.Zero, Vector2.Zero);
+            Stretch(view, 16f, 16f, 60f, 16f);
             content.name = ContainerNames[i];
             containers[i] = content;
             tabs.Pages.Add(view);
@@ -70,8 +71,8 @@ public static class LeaderBoardScreenBuilder
         m.Tourn2LB = containers[3];
         tabs.Show(tabs.OpeningTab);
 
-        var busy = UiKit.Block("ProcessingObj", list.transform, UiKit.Center, Vector2.Zero, new Vector2(AreaSize.X, AreaSize.Y - 64f),
-            Palette.Dim, UiKit.Radius).gameObject;
+        var busy = Stretch(UiKit.Block("ProcessingObj", list.transform, UiKit.Center, Vector2.Zero, Vector2.Zero, Palette.Dim, UiKit.Radius).gameObject,
+            0f, 0f, 0f, 0f);
         UiKit.FillLabel("Text", busy.transform, "Loading the boards...", Palette.Title, Palette.Text, bold: true);
         busy.SetActive(false);
         m.ProcessingObj = busy;
@@ -83,7 +84,26 @@ public static class LeaderBoardScreenBuilder
     {
         var page = ctx.Get(PagerBuilder.ScreenNames[index]);
         foreach (var child in page.transform.Children.ToList()) EngineObject.Destroy(child.gameObject);
-        return UiKit.Rect("Area", page.transform, UiKit.Top, new Vector2(0f, -AreaTop), AreaSize);
+        // As wide as the layout, and as tall as the window leaves between the top bar and the pagination.
+        var area = UiKit.Rect("Area", page.transform, UiKit.Top, Vector2.Zero, Vector2.Zero);
+        var rt = area.GetRectTransform();
+        rt.anchorMin = new Vector2(0.5f, 0f);
+        rt.anchorMax = new Vector2(0.5f, 1f);
+        rt.offsetMin = new Vector2(-AreaSize.X / 2f, AreaBottom);
+        rt.offsetMax = new Vector2(AreaSize.X / 2f, -AreaTop);
+        return area;
+    }
+
+    /// <summary>Stretches an element over its parent, short of the given edges.</summary>
+    internal static GameObject Stretch(GameObject go, float left, float bottom, float top, float right)
+    {
+        var rt = go.GetRectTransform();
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.offsetMin = new Vector2(left, bottom);
+        rt.offsetMax = new Vector2(-right, -top);
+        return go;
     }
 
     private static GameObject Prizes(LeaderBoardManager m, Transform area)

@@ -24,6 +24,7 @@ public static class PlayerCardBuilder
         var window = UiKit.Fill("PlayerCardWindow", canvas.transform);
         UiKit.Image(window, Palette.Dim);
         var card = window.AddComponent<PlayerCard>();
+        window.AddComponent<BackKeyTarget>().onBack = card.Close;
         PlayerCard.Instance = card;
 
         var panel = UiKit.Rect("ViewerPanel", window.transform, UiKit.Center, Vector2.Zero, CardSize);

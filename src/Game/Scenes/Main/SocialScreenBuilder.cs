@@ -32,7 +32,7 @@ public static class SocialScreenBuilder
         m.OrthCam = ctx.Manager.OrthCam;
 
         var area = LeaderBoardScreenBuilder.ClaimScreen(ctx, ScreenIndex);
-        var page = ProfilePageBuilder.Build(area.transform, UiKit.TopLeft, Vector2.Zero, visited: false);
+        var page = ProfilePageBuilder.Build(area.transform, UiKit.Center, Vector2.Zero, visited: false);
         page.Wire(m, m.ShuffleNews);
         page.EditButton!.onClick.AddListener(m.OpenEditor);
 

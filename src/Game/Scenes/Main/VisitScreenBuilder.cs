@@ -71,6 +71,8 @@ public static class VisitScreenBuilder
     {
         var panel = UiKit.Fill("ViewBasePanel", canvas);
         m.ViewBasePanel = panel;
+        // The island shows whole between the top bar and the selection strip.
+        UiKit.ViewArea(panel.transform, 24f, 100f, 24f, 96f);
         var bar = TopBar(panel.transform, "", out var name);
         m.ArenaUsername = name;
         name.GetRectTransform().sizeDelta = new Vector2(300f, 44f);
