@@ -102,9 +102,9 @@ public static partial class HomeScreenBuilder
         if (gm.LeagueBackgroundSprites.Count == 0) for (var i = 0; i < 5; i++) gm.LeagueBackgroundSprites.Add(LeagueShield(i, true));
         if (gm.ArenaArts.Count == 0) for (var i = 0; i < 10; i++) gm.ArenaArts.Add(Arena(i));
         if (gm.AchievementSprites.Count == 0) for (var i = 1; i <= 6; i++) gm.AchievementSprites.Add(BadgeArt(i));
-        // Card, troop and chest art for the progress panel, the battle log and the drop cards.
         // The whole avatar set: the server accepts an index of any of its pictures.
         FillIfEmpty(gm.AvatarSprites, Art.GameArt.Avatars);
+        // Card, troop and chest art for the progress panel, the battle log and the drop cards.
         FillIfEmpty(gm.BuildSprites, Art.GameArt.Buildings);
         FillIfEmpty(gm.TroopSprites, Art.GameArt.Troops);
         FillIfEmpty(gm.GuardSprites, Art.GameArt.Guards);

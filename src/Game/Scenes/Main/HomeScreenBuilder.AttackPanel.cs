@@ -113,13 +113,9 @@ public static partial class HomeScreenBuilder
         var attack = RowButton("AttackButton", row.transform, "ATTACK", true, UiKit.TopRight, -6f, 32f, entry.Attack);
         entry.AttackButton = attack;
         attack.SetActive(false);
-        // Visits need the visit screen; without it the road would leave the player on the visited base.
-        if (typeof(BaseManager).Assembly.GetType("CoreIsles.Game.Social.VisitManager") != null)
-        {
-            var visit = RowButton("VisitButton", row.transform, "VISIT", false, UiKit.TopRight, -6f, 32f, entry.Visit);
-            entry.VisitButton = visit;
-            visit.SetActive(false);
-        }
+        var visit = RowButton("VisitButton", row.transform, "VISIT", false, UiKit.TopRight, -6f, 32f, entry.Visit);
+        entry.VisitButton = visit;
+        visit.SetActive(false);
         RowButton("ReportButton", row.transform, "REPORT", false, UiKit.BottomRight, 6f, 28f, entry.Report);
         // A tap on the row elsewhere than its controls opens the opponent's player card.
         var viewer = row.AddComponent<Social.ProfileViewer>();
