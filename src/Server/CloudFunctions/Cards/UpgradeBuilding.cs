@@ -1,0 +1,19 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using CoreIsles.Server.Protocol;
+
+namespace CoreIsles.Server.CloudFunctions.Cards;
+
+/// <summary>Upgrades one of the caller's buildings or the walls {"ItemId", "BuildClass"}; the core goes by "UpgradeCore".</summary>
+public sealed class UpgradeBuilding : ICloudFunction
+{
+    public string Name => "UpgradeBuilding";
+
+    public JsonNode Run(RequestContext ctx, Body parameter)
+    {
+        var id = parameter.Int("ItemId");
+        var text = id.ToString(CultureInfo.InvariantCulture);
+        return CardUpgrade.Run(ctx, id, i => i.CatalogVersion == "1" && i.ItemId == text && i.ItemClass is "A" or "B" or "C" or "D",
+            core: false);
+    }
+}
