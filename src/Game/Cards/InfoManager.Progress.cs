@@ -67,11 +67,12 @@ public sealed partial class InfoManager
         }
         var cost = SelectionCost(owned);
         SetText(UpgradeCostText, cost.ToString());
-        if (UpgradeCostText != null) UpgradeCostText.color = GameManager.Coins >= cost ? CostColor : Color.red;
+        if (UpgradeCostText != null) UpgradeCostText.color = GameManager.Coins >= cost ? CostColor : CantPayColor;
     }
 
-    /// <summary>The colour of an affordable upgrade price.</summary>
+    /// <summary>The colours of an upgrade price the player can pay and of one the player cannot.</summary>
     public Color CostColor = Color.white;
+    public Color CantPayColor = Color.red;
 
     /// <summary>The player's own item of the selection, whose level prices the upgrade; none when the player owns none.</summary>
     private InventoryItem? OwnedSelection()

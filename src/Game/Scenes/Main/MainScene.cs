@@ -15,6 +15,7 @@ public static class MainScene
         AudioBuilder.Build(ctx);
         BaseBuilder.Build(ctx);
         PagerBuilder.Build(ctx);
+        CardScreens.Build(ctx);
         HomeScreenBuilder.Build(ctx);
         DisplayNameBuilder.Build(ctx);
         AttackScreenBuilder.Build(ctx);
