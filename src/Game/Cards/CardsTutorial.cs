@@ -1,5 +1,4 @@
 using CoreIsles.Engine.Core;
-using CoreIsles.Game.Base;
 
 namespace CoreIsles.Game.Cards;
 
@@ -15,9 +14,9 @@ public static class CardsTutorial
     {
         if (!Running || Tutorial() is not { } tutorial) return;
         HideObject(tutorial, "ShowCardsHandCursor");
-        BaseManager.SetMember(tutorial, "j", 0);
-        BaseManager.SetMember(tutorial, "State", DragStep);
-        BaseManager.CallOn(tutorial.gameObject, "InitiateGame");
+        ByName.Set(tutorial, "j", 0);
+        ByName.Set(tutorial, "State", DragStep);
+        ByName.Call(tutorial, "InitiateGame");
     }
 
     /// <summary>The first troop dropped into a slot: the drag hint goes, the page takes its steps, the tutorial moves on.</summary>
@@ -28,14 +27,14 @@ public static class CardsTutorial
         if (tutorial != null) HideObject(tutorial, "DragCardHandCursor");
         pageSteps();
         if (tutorial == null) return;
-        BaseManager.SetMember(tutorial, "j", 0);
-        BaseManager.CallOn(tutorial.gameObject, "ChanngeState");
+        ByName.Set(tutorial, "j", 0);
+        ByName.Call(tutorial, "ChanngeState");
     }
 
-    private static Component? Tutorial() => BaseManager.ComponentNamed(CardsHub.Hub?.Initalizer, "Initializer");
+    private static Component? Tutorial() => ByName.Find(CardsHub.Hub?.Initalizer, "Initializer", inChildren: true);
 
     private static void HideObject(Component tutorial, string field)
     {
-        if (BaseManager.GetMember(tutorial, field) is GameObject go && go) go.SetActive(false);
+        if (ByName.Get(tutorial, field) is GameObject go && go) go.SetActive(false);
     }
 }

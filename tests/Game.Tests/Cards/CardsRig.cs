@@ -55,7 +55,7 @@ internal sealed class CardsRig : IDisposable
         GameManager.isHome = true;
         Fill(Hub.BuildCatalog, CatalogVersions.Buildings);
         Fill(Hub.TroopCatalog, CatalogVersions.Troops);
-        Scenes.Art.GameArt.Fill(Hub);
+        CoreIsles.Game.Scenes.Art.GameArt.Fill(Hub);
         Frames(2);
         Lines.Clear();
     }
