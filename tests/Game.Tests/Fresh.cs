@@ -1,6 +1,7 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
+using CoreIsles.Game.Cards;
 using CoreIsles.Game.Session;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
@@ -28,5 +29,6 @@ public static class Fresh
         BattleHooks.Reset();
         HealthHooks.Reset();
         SoldierHooks.Reset();
+        BuildingsManager.ResetSession();
     }
 }

@@ -29,11 +29,7 @@ internal sealed class CardsRig : IDisposable
 
     public CardsRig()
     {
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
-        SessionHooks.Reset();
-        GameManager.ResetSession();
+        Fresh.World();
         Screen.width = 1280;
         Screen.height = 720;
         BackendClient.Transport = Backend;
@@ -157,11 +153,6 @@ internal sealed class CardsRig : IDisposable
     {
         Log.Written -= listen;
         BackendClient.Transport = null;
-        BuildingsManager.ResetSession();
-        GameManager.ResetSession();
-        Loader.ResetSession();
-        Loader.Instance = null;
-        SessionHooks.Reset();
-        Runtime.Reset();
+        Fresh.World();
     }
 }

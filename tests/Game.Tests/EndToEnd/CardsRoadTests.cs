@@ -108,6 +108,7 @@ public sealed class CardsRoadTests : IDisposable
     [Fact]
     public void APlayerRearrangesTheArmyAndUpgradesATroopAndABuilding()
     {
+        var errors = Log.ErrorCount;
         road.Start();
         road.WaitForAccountOffer();
         GameRoad.CreateAccount();
@@ -171,6 +172,6 @@ public sealed class CardsRoadTests : IDisposable
         Assert.Equal(2, Level(state, "1", "2"));
         Assert.Equal(coins - 800, state.GetProperty("UserCurrency").GetProperty("MM").GetInt32());
         Assert.Equal(coins - 800, GameManager.Coins);
-        Assert.Equal(0, Log.ErrorCount);
+        Assert.Equal(errors, Log.ErrorCount);
     }
 }
