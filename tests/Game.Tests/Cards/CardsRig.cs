@@ -25,6 +25,7 @@ internal sealed class CardsRig : IDisposable
     public readonly Loader Loader;
     public readonly CardsTransport Backend = new();
     public readonly List<string> Lines = new();
+    public readonly MainSceneContext Ctx;
     private readonly Action<LogLevel, string> listen;
 
     public CardsRig()
@@ -44,6 +45,7 @@ internal sealed class CardsRig : IDisposable
         var go = new GameObject("GameManager");
         Hub = go.AddComponent<GameManager>();
         var ctx = new MainSceneContext(go, Hub);
+        Ctx = ctx;
         HubBuilder.Build(ctx);
         PagerBuilder.Build(ctx);
         CardScreens.Build(ctx);

@@ -2,7 +2,6 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Cards;
-using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
 using BaseIsland = CoreIsles.Game.Base.Base;
 
@@ -160,9 +159,9 @@ public sealed class InfoPanelTests : IDisposable
     [Fact]
     public void TheVisitInstanceNeverOffersAnUpgradeAndMeasuresTheVisitedCoreByTheVisitedTrophies()
     {
-        var owner = new GameObject("VisitInfoManager");
-        var canvas = InfoPanelBuilder.CardsCanvas(new MainSceneContext(rig.Hub.gameObject, rig.Hub));
-        var visit = InfoPanelBuilder.Build(owner, canvas.transform, visit: true);
+        // The instance the visit screen finds published under its name.
+        var visit = rig.Ctx.Get("VisitInfoManager").GetComponent<InfoManager>()!;
+        Assert.True(visit.isVisitInfo && !visit.isHomeInfo);
         GameManager.VisitUserStatistics.Add(new PlayerStatistic { StatisticName = "Trophies", Value = 75 });
         visit.ShowInfo(0, CardsRig.Building(1, level: 1));
         Assert.False(visit.UpgradeButton!.gameObject.activeSelf);

@@ -12,21 +12,25 @@ namespace CoreIsles.Game.Scenes.Main;
 /// <summary>
 /// The information panel: a centred card with the art, level, rank and cost at the left, the
 /// details lines, stat bars and description at the right, and the upgrade progress with the
-/// upgrade button along the bottom. The home instance sits on the hub's InfoManager object; a
-/// visit screen builds its own instance with <c>Build(owner, canvas, visit: true)</c>.
+/// upgrade button along the bottom. The home instance sits on the hub's InfoManager object, the
+/// visit instance (which offers no upgrade) on the published "VisitInfoManager" object.
 /// </summary>
 public static class InfoPanelBuilder
 {
     public static readonly Vector2 Size = new(920f, 580f);
     private const float LeftWidth = 250f;
 
-    /// <summary>The home instance, on the overlay for the card screens.</summary>
+    /// <summary>The home instance on the hub's object and the visit screen's instance, both on the overlay of the card screens.</summary>
     public static void Build(MainSceneContext ctx)
     {
         var gm = ctx.Manager;
+        var canvas = CardsCanvas(ctx).transform;
         gm.InfoManager ??= new GameObject("InfoManager");
         gm.InfoManager.SetActive(true);
-        Build(gm.InfoManager, CardsCanvas(ctx).transform, visit: false);
+        Build(gm.InfoManager, canvas, visit: false);
+        var visit = ctx.Objects.GetValueOrDefault("VisitInfoManager") ?? new GameObject("VisitInfoManager");
+        Build(visit, canvas, visit: true);
+        ctx.Publish("VisitInfoManager", visit);
     }
 
     /// <summary>The panel on <paramref name="canvas"/> with its component on <paramref name="owner"/>; the visit instance offers no upgrade.</summary>
