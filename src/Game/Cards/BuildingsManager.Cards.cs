@@ -1,6 +1,7 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 
@@ -37,28 +38,14 @@ public sealed partial class BuildingsManager
     /// <summary>A not-found card for each catalog building the player does not own; one won since loses it.</summary>
     public void LoadNotFound()
     {
-        var catalog = CardsHub.Hub?.BuildCatalog;
-        if (catalog != null)
+        CardLists.SyncNotFound(CardsHub.Hub?.BuildCatalog, FoundCards.ContainsKey, NotFoundCards, entry =>
         {
-            foreach (var (id, entry) in catalog)
-            {
-                var found = FoundCards.ContainsKey(id);
-                var notFound = NotFoundCards.TryGetValue(id, out var card);
-                if (found && notFound)
-                {
-                    if (card) Destroy(card!.gameObject);
-                    NotFoundCards.Remove(id);
-                }
-                else if (!found && !notFound)
-                {
-                    card = NewCard(NotFoundParent);
-                    card.NotFound = true;
-                    card.CatalogData = entry;
-                    card.Load();
-                    NotFoundCards[id] = card;
-                }
-            }
-        }
+            var card = NewCard(NotFoundParent);
+            card.NotFound = true;
+            card.CatalogData = entry;
+            card.Load();
+            return card;
+        });
         LoadShuffleButtons();
     }
 

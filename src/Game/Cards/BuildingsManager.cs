@@ -125,20 +125,6 @@ public sealed partial class BuildingsManager : Component
         CardsHub.Hub?.ShowErrorMsg(error.Message);
     }
 
-    private void Popup(string title, string body, int art)
-    {
-        SetText(InfoTitleText, title);
-        SetText(InfoBodyText, body);
-        if (InfoArt != null && CardData.At(InfoArtSprites, art) is { } sprite) InfoArt.sprite = sprite;
-    }
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go && go!.activeSelf != on) go.SetActive(on);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
-    }
+    private void Popup(string title, string body, int art) =>
+        PageView.Popup(InfoTitleText, InfoBodyText, InfoArt, InfoArtSprites, title, body, art);
 }

@@ -2,6 +2,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 
@@ -128,19 +129,9 @@ public abstract class CardView : Component, IPointerDownHandler, IPointerUpHandl
         foreach (var i in CardRules.LitStars(level)) Show(CardData.At(Stars, i), true);
     }
 
-    protected static void Show(GameObject? go, bool on)
-    {
-        if (go && go!.activeSelf != on) go.SetActive(on);
-    }
-
     protected static void ShowImage(Image? image, bool on)
     {
         if (image != null) Show(image.gameObject, on);
-    }
-
-    protected static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
     }
 
     protected void SetScale(float s) => transform.localScale = new System.Numerics.Vector3(s, s, s);

@@ -1,6 +1,7 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Base;
 using BaseIsland = CoreIsles.Game.Base.Base;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

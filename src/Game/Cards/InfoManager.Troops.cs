@@ -1,5 +1,6 @@
 using System.Globalization;
 using CoreIsles.Game.Backend;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

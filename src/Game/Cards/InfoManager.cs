@@ -2,6 +2,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 
@@ -110,15 +111,5 @@ public sealed partial class InfoManager : Component
         SelectedCatalog = "";
         SelectedClass = "";
         Show(UpgradeButton?.gameObject, false);
-    }
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go && go!.activeSelf != on) go.SetActive(on);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
     }
 }

@@ -77,6 +77,14 @@ public static class PageView
         SetText(block.LevelText, "Lvl - Upgrade!");
     }
 
+    /// <summary>The explanation popup's title, body and picture.</summary>
+    public static void Popup(Text? titleText, Text? bodyText, Image? art, IReadOnlyList<Sprite> sprites, string title, string body, int picture)
+    {
+        SetText(titleText, title);
+        SetText(bodyText, body);
+        SetSprite(art, sprites, picture);
+    }
+
     public static void SetSprite(Image? image, IReadOnlyList<Sprite>? sprites, int index)
     {
         if (image != null && CardData.At(sprites, index) is { } sprite) image.sprite = sprite;

@@ -2,6 +2,7 @@ using CoreIsles.Engine.Animation;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Input;
 using CoreIsles.Engine.UI;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

@@ -3,6 +3,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 
@@ -79,27 +80,15 @@ public sealed partial class TroopManager
     /// <summary>A not-found card for each catalog troop the player does not own; a troop won since loses it.</summary>
     public void LoadNotFound()
     {
-        var catalog = CardsHub.Hub?.TroopCatalog;
-        if (catalog == null) return;
-        foreach (var (id, entry) in catalog)
+        CardLists.SyncNotFound(CardsHub.Hub?.TroopCatalog, FoundCards.ContainsKey, NotFoundCards, entry =>
         {
-            var found = FoundCards.ContainsKey(id);
-            var notFound = NotFoundCards.TryGetValue(id, out var card);
-            if (found && notFound)
-            {
-                if (card) Destroy(card!.gameObject);
-                NotFoundCards.Remove(id);
-            }
-            else if (!found && !notFound)
-            {
-                card = NewCard(NotFoundParent);
-                card.NotFound = true;
-                card.NotInUse = card.InUse = false;
-                card.CatalogData = entry;
-                card.Load();
-                NotFoundCards[id] = card;
-            }
-        }
+            var card = NewCard(NotFoundParent);
+            card.NotFound = true;
+            card.NotInUse = card.InUse = false;
+            card.CatalogData = entry;
+            card.Load();
+            return card;
+        });
         LoadShuffleButtons();
     }
 

@@ -116,20 +116,6 @@ public sealed partial class TroopManager : Component
         if (SelectedTroopData != null) CardsHub.Info?.ShowInfo(1, SelectedTroopData);
     }
 
-    private void Popup(string title, string body, int art)
-    {
-        if (InfoTitleText != null) InfoTitleText.text = title;
-        if (InfoBodyText != null) InfoBodyText.text = body;
-        if (InfoArt != null && CardData.At(InfoArtSprites, art) is { } sprite) InfoArt.sprite = sprite;
-    }
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go && go!.activeSelf != on) go.SetActive(on);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
-    }
+    private void Popup(string title, string body, int art) =>
+        PageView.Popup(InfoTitleText, InfoBodyText, InfoArt, InfoArtSprites, title, body, art);
 }

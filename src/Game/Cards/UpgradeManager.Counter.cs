@@ -1,4 +1,5 @@
 using CoreIsles.Game.Backend;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

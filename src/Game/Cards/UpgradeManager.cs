@@ -4,6 +4,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 
@@ -153,14 +154,4 @@ public sealed partial class UpgradeManager : Component
     }
 
     private static Text? Child(GameObject? row, int index) => CardData.Child<Text>(row, index);
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go && go!.activeSelf != on) go.SetActive(on);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text != null) text.text = value;
-    }
 }
