@@ -107,7 +107,6 @@ public static class BuildingsScreenBuilder
         texts[2] = Plain("TypeLine", lines.transform, Palette.Text);
         texts[3] = Plain("DetailLine", lines.transform, Palette.Text);
         bm.AttackTimeText = Plain("AttackTimeText", lines.transform, Palette.Amber);
-        texts[4] = Plain("SpeedLine", lines.transform, Palette.Neutral);
         texts[5] = CardWidgets.IconLine("FifthLine", lines.transform, "range");
         bm.FifthBarIcon = CardWidgets.LineIcon(texts[5]!);
         bm.FifthBarSprites = new List<Sprite> { CardArt.Icon("cap"), CardArt.Icon("range") };
@@ -115,6 +114,8 @@ public static class BuildingsScreenBuilder
         texts[7] = CardWidgets.IconLine("DamageLine", lines.transform, "dam");
         bm.DamagePointsImage = CardWidgets.LineIcon(texts[7]!);
         bm.DamageTypeSprites = new List<Sprite> { CardArt.Icon("dam"), CardArt.Icon("dam"), CardArt.Icon("shield") };
+        // Written only by the empty view, so it stands last.
+        texts[4] = Plain("SpeedLine", lines.transform, Palette.Neutral);
         bm.DescriptionText = CardPageKit.BottomText("DescriptionText", middle.transform, 0f, 44f, Palette.Neutral, bold: false);
 
         var upgrade = CardPageKit.Upgrade(view.transform, "Building", bm.ShowInfoPanel, bm.ShowInfoPanel);
