@@ -152,6 +152,7 @@ public sealed partial class TroopManager
         if (!card) return;
         var slot = card!.GetComponentInParent<TroopSlot>();
         FoundCards[id] = card;
+        if (Loader.UserTroops.TryGetValue(id, out var item)) card.Data = item;
         card.InUse = false;
         card.NotInUse = true;
         card.UnSelect();
