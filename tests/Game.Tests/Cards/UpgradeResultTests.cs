@@ -119,7 +119,7 @@ public sealed class UpgradeResultTests : IDisposable
     }
 
     /// <summary>An upgrade of troop 1 asked from <paramref name="screen"/>, answered with level 2, counted and left.</summary>
-    private void UpgradeAndLeave(int screen)
+    private void UpgradeAndLeave(int screen, bool editor = false)
     {
         rig.Own(CardsRig.Troop(1, upg: 20), CardsRig.Troop(2));
         GameManager.UserTroopData = "2|0|0|0|0";
@@ -127,6 +127,7 @@ public sealed class UpgradeResultTests : IDisposable
         rig.Backend.Answer = (_, _) => BackendJson.Write(new InfoManager.UpgradeResult
             { ItemId = 1, ItemLvl = 2, Inventory = new() { CardsRig.Troop(1, level: 2), CardsRig.Troop(2) } });
         rig.Open(screen);
+        rig.Hub.isEditMode = editor;
         rig.Info.ShowInfo(1, Loader.UserTroops[1]);
         rig.Info.Upgrade();
         CardsRig.Frames(1);
@@ -151,5 +152,16 @@ public sealed class UpgradeResultTests : IDisposable
         Assert.True(rig.Loader.HomeParent.activeSelf);
         Assert.Equal(3, rig.Pager.currentScreen);
         Assert.Empty(rig.Troops.FoundCards);
+    }
+
+    [Fact]
+    public void LeavingTheResultOfAnUpgradeFromTheLayoutEditorStaysInTheEditor()
+    {
+        rig.Loader.HomeParent!.SetActive(true);
+        UpgradeAndLeave(3, editor: true);
+        Assert.Equal(UpgradeOrigin.Editor, Panel.ReturnTo);
+        Assert.True(rig.Loader.HomeParent.activeSelf);
+        Assert.Empty(rig.Troops.FoundCards);
+        Assert.Equal("2", Loader.UserTroops[1].CustomData["lvl"]);
     }
 }
