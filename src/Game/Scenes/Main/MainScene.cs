@@ -16,6 +16,7 @@ public static class MainScene
         BaseBuilder.Build(ctx);
         PagerBuilder.Build(ctx);
         HomeScreenBuilder.Build(ctx);
+        ChestScreenBuilder.Build(ctx);
         DisplayNameBuilder.Build(ctx);
         AttackScreenBuilder.Build(ctx);
         PlayerCardBuilder.Build(ctx);
