@@ -135,6 +135,8 @@ public sealed class ChestCard : Component
             UnlockTime = "--:--";
             UnlockfillAmount = 1f;
             UnlockTimeLeft = TimeSpan.Zero;
+            // The panel shows the open button at once rather than at its own next refresh.
+            if (Manager && Manager!.UnlockInstanceId == ChestInstanceId && Manager.IsInvoking(nameof(ChestManager.Timer))) Manager.Timer();
         }
         else
         {

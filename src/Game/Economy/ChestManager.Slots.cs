@@ -94,6 +94,9 @@ public sealed partial class ChestManager
         {
             if (r.Time == default) return;
             ServerTimeOffset = DateTime.SpecifyKind(r.Time, DateTimeKind.Utc) - asked;
+            // A countdown set up before the answer ran on the device's clock: set it up again.
+            foreach (var card in UserChests.Values)
+                if (card && card.isUnlocking && card.Data != null) card.Initiate();
         }, e => Log.Warning("Server time not read, the device clock stands in: " + e.Message));
     }
 
@@ -190,14 +193,34 @@ public sealed partial class ChestManager
         inventoryAsked = true;
         BackendClient.GetUserInventory(new EmptyRequest(), r =>
         {
-            if (r.Inventory.Count == 0) return;
-            GameManager.UserInventory = r.Inventory;
-            if (Loader.Instance is { } loader && loader) loader.LoadUserInventory();
-            if (!UserChests.Keys.Any(k => r.Inventory.Any(i => i.ItemInstanceId == k))) return;
-            AttachCards(CatalogVersions.BuildChests, BuildChestCatalog);
-            AttachCards(CatalogVersions.TroopChests, TroopChestCatalog);
+            if (r.Inventory.Count > 0)
+            {
+                GameManager.UserInventory = r.Inventory;
+                if (Loader.Instance is { } loader && loader) loader.LoadUserInventory();
+                AttachCards(CatalogVersions.BuildChests, BuildChestCatalog);
+                AttachCards(CatalogVersions.TroopChests, TroopChestCatalog);
+            }
+            SetUpBlankCards();
             CardsAttached();
-        }, e => Log.Warning("Chest items not fetched: " + e.Message));
+        }, e =>
+        {
+            Log.Warning("Chest items not fetched: " + e.Message);
+            SetUpBlankCards();
+        });
+    }
+
+    /// <summary>A card whose chest the inventory does not hold shows a plain chest that opens nothing.</summary>
+    private void SetUpBlankCards()
+    {
+        foreach (var (id, card) in UserChests)
+        {
+            if (card.Data != null && GameManager.UserInventory.Any(i => i.ItemInstanceId == id)) continue;
+            Log.Warning("Chest " + id + " is in a slot but not in the inventory");
+            card.Data = null;
+            card.CatalogData = null;
+            card.ChestCatalogId = "";
+            card.Initiate();
+        }
     }
 
     private static string S(int n) => n.ToString(CultureInfo.InvariantCulture);
