@@ -1,6 +1,7 @@
 using System.Globalization;
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
 using PlacementGrid = CoreIsles.Game.Base.Grid;
 
@@ -156,6 +157,8 @@ public sealed partial class ChestManager
         }
         Show(Podium, on);
         Show(PodiumChestParent, on);
+        // The home base would show its labels over the podium; the home screen brings it back.
+        if (on && Loader.Instance is { } loader && loader && loader.HomeParent) loader.HomeParent!.SetActive(false);
         if (ChestPanelImageBackground) ChestPanelImageBackground!.color = ChestPanelImageBackground.color.WithAlpha(on ? 0.01f : 1f);
         Show(BackgroundPanel, !on);
         // The base's floating sign is drawn over everything its camera faces, the podium's too.
@@ -172,10 +175,11 @@ public sealed partial class ChestManager
         if (on) Log.Info("CHEST_PARENT_ACTIVATED");
     }
 
+    /// <summary>Swipes on or off; the pager keeps running, so a move under way still ends on its screen.</summary>
     private static void SetPagerSwipes(bool on)
     {
         var pager = Hub?.ScreenSwipeManager?.GetComponent<ScreenSwipe>();
-        if (pager != null) pager.enabled = on;
+        if (pager != null) pager.isInteractable = on;
     }
 
     private BtnFx? Fx() => Hub?.GetComponent<BtnFx>();

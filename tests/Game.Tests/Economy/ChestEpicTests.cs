@@ -39,6 +39,7 @@ public sealed class ChestEpicTests : IDisposable
         home.OnEpicChestRewardClaimed(new CloudCallResult { FunctionName = "ClaimEpicChestReward", FunctionResult = EpicAnswer });
         ChestRig.Run(1f);
         Assert.Equal(ScreenNumbers.Chests, rig.Pager.currentScreen);
+        Assert.Equal(rig.Pager.ContentPositionOf(ScreenNumbers.Chests), rig.Pager.content!.anchoredPosition);
         Assert.True(Cm.isOpening && Cm.isUnlockingEpicChest);
         Assert.Same(Cm.ChestModels[ChestManager.EpicTroopModel], Cm.CurrentOpenChest);
         Assert.True(Cm.CurrentOpenChest!.activeInHierarchy);
@@ -91,7 +92,7 @@ public sealed class ChestEpicTests : IDisposable
         Assert.Equal(1040, GameManager.Coins);
         Assert.Equal(14, ItemNumbers.Int(GameManager.UserInventory.Single(i => i.ItemInstanceId == "t1"), "upg"));
         Assert.False(rig.Hub.PodiumCam!.activeSelf);
-        Assert.True(rig.Pager.enabled);
+        Assert.True(rig.Pager.isInteractable);
         Assert.DoesNotContain(Runtime.Current.Timers.Pending, t => t.Owner is Chest or RewardCard);
     }
 }

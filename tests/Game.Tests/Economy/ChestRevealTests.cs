@@ -62,7 +62,7 @@ public sealed class ChestRevealTests : IDisposable
         Assert.True(Cm.isOpening);
         Assert.True(rig.Hub.PodiumCam!.activeSelf);
         Assert.False(rig.Hub.OrthCam!.activeSelf);
-        Assert.False(rig.Pager.enabled);
+        Assert.False(rig.Pager.isInteractable);
         Assert.Equal(3, OpenChest.TotalRewards);
 
         ChestRig.Run(3.8f);
@@ -114,7 +114,7 @@ public sealed class ChestRevealTests : IDisposable
         Assert.False(Cm.isOpening);
         Assert.False(rig.Hub.PodiumCam.activeSelf);
         Assert.True(rig.Hub.OrthCam.activeSelf);
-        Assert.True(rig.Pager.enabled);
+        Assert.True(rig.Pager.isInteractable);
         Assert.Equal(3, rig.Pager.currentScreen);
         Assert.Empty(Cm.RewardCardsList);
     }
