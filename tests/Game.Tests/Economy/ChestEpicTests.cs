@@ -69,6 +69,35 @@ public sealed class ChestEpicTests : IDisposable
     }
 
     [Theory]
+    [InlineData("quest")]
+    [InlineData("trophy bonus")]
+    public void TheQuestAndTheTrophyBonusHandTheirEpicChestToTheRevealToo(string entry)
+    {
+        rig.Open("0|0|0|0");
+        rig.Pager.GoToScreen(ScreenNumbers.HomeBase);
+        ChestRig.Run(1.5f);
+        var home = rig.Hub.BaseManager!.GetComponent<BaseManager>()!;
+        var result = new CloudCallResult { FunctionName = "ClaimQuestReward", FunctionResult = EpicAnswer };
+        if (entry == "quest")
+        {
+            home.CurrQuestId = 0;
+            home.OnQuestRewardClaimed(result);
+        }
+        else
+        {
+            home.OnGotEpicChestReward(result);
+        }
+        ChestRig.Run(1f);
+        Assert.True(Cm.isOpening && Cm.isUnlockingEpicChest);
+        Assert.Same(Cm.ChestModels[ChestManager.EpicTroopModel], Cm.CurrentOpenChest);
+
+        // A refused claim opens nothing.
+        Cm.ExitOpenChest();
+        home.OnGotEpicChestReward(new CloudCallResult { FunctionResult = """{"Status": "!!"}""" });
+        Assert.False(Cm.isOpening);
+    }
+
+    [Theory]
     [InlineData(4, ChestManager.EpicBuildModel)]
     [InlineData(5, ChestManager.EpicTroopModel)]
     [InlineData(1, ChestManager.EpicBuildModel)]

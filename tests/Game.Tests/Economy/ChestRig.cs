@@ -25,10 +25,8 @@ public sealed class ChestRig : IDisposable
 
     public ChestRig()
     {
-        GameRoad.ForgetSession();
-        Runtime.Reset();
-        EngineInput.Reset();
-        Log.ToConsole = false;
+        Fresh.World();
+        BackendClient.SignOut();
         Screen.width = 1280;
         Screen.height = 720;
         Log.Written += OnLog;
@@ -119,8 +117,7 @@ public sealed class ChestRig : IDisposable
         Clock.Source = oldClock;
         var unexpected = Backend.Unexpected.ToList();
         GameRoad.ForgetSession();
-        ChestManager.Instance = null;
-        Runtime.Reset();
+        Fresh.World();
         Assert.True(unexpected.Count == 0, "unscripted requests:\n" + string.Join("\n", unexpected));
     }
 }

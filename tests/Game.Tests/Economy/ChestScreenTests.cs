@@ -194,4 +194,19 @@ public sealed class ChestScreenTests : IDisposable
         Assert.Equal("1/3", Cm.ChestCountText!.text);
         Assert.Equal(1, rig.Backend.Count("GetCatalogItems:4"));
     }
+
+    [Fact]
+    public void TheBackKeyClosesAnExplanationFirstAndThenGoesHome()
+    {
+        rig.Open("0|0|0|0");
+        ChestRig.Press("GemsInfoButton");
+        Assert.Equal(("Boosts", true), (Cm.InfoTitleText!.text, Cm.InfoPanel!.activeSelf));
+        ChestRig.Back();
+        Assert.False(Cm.InfoPanel.activeSelf);
+        Assert.Equal(2, rig.Pager.currentScreen);
+        ChestRig.Back();
+        ChestRig.Run(1f);
+        Assert.Equal(3, rig.Pager.currentScreen);
+        Assert.True(rig.Hub.Pagination!.activeSelf);
+    }
 }

@@ -26,6 +26,7 @@ public class ChestOpeningTests
         s.Cloud(ticket, "StartChestUnlock", new { ChestId = id });
         var before = ChestKit.Inventory(s, ticket);
         var coins = UnlockTests.Balance(s, ticket, "MM");
+        var wonCoins = UnlockTests.Balance(s, ticket, "CR");
 
         // One second early the server still refuses, and nothing changes.
         s.Now = s.Now.AddSeconds(59);
@@ -58,7 +59,10 @@ public class ChestOpeningTests
         var currency = answer.GetProperty("Currency").EnumerateObject().Select(p => (p.Name, p.Value.GetInt32())).ToList();
         var listed = contents.GetProperty("VirtualCurrencyContents").EnumerateObject().Select(p => (p.Name, p.Value.GetInt32())).ToList();
         Assert.Equal(listed, currency);
-        Assert.Equal(coins + listed.Single(c => c.Name == "MM").Item2, answer.GetProperty("UserCurrency").GetProperty("MM").GetInt32());
+        var paid = listed.Single(c => c.Name == "MM").Item2;
+        Assert.Equal(coins + paid, answer.GetProperty("UserCurrency").GetProperty("MM").GetInt32());
+        // What a chest holds counts as won.
+        Assert.Equal(wonCoins + paid, answer.GetProperty("UserCurrency").GetProperty("CR").GetInt32());
 
         // Opened once: a repeat finds no chest.
         Assert.Equal("##", Status(ChestKit.Open(s, ticket, function, id, 0)));

@@ -98,6 +98,8 @@ public static partial class RevealBuilder
     private static void BuildSummary(ChestManager cm, Transform panel)
     {
         var parts = UiKit.Panel("FinalShowPanel", panel, "YOU GOT", new Vector2(860f, 380f));
+        // The back key on the summary collects, as its button does.
+        parts.Root.GetComponent<BackKeyTarget>()!.onBack = cm.ExitOpenChest;
         cm.FinalShowPanel = parts.Root;
         cm.ChestIcon = UiKit.Image(UiKit.Rect("ChestIcon", parts.Card.transform, UiKit.TopLeft, new Vector2(UiKit.Margin, -4f), new Vector2(56f, 56f)),
             Color.white, raycastTarget: false);
