@@ -1,14 +1,12 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Input;
-using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Economy;
 using CoreIsles.Game.Session;
 using Microsoft.Data.Sqlite;
-using EnginePhysics = CoreIsles.Engine.Physics.Physics;
 
 namespace CoreIsles.Game.Tests.EndToEnd;
 
@@ -44,47 +42,14 @@ public sealed class ChestRoadTests : IDisposable
         Assert.Equal(2, cmd.ExecuteNonQuery());
     }
 
-    private static Vector2? DropPoint(AttackManager manager)
-    {
-        var camera = Camera.main!;
-        for (var y = 0.3f; y <= 0.8f; y += 0.05f)
-            for (var x = 0.1f; x <= 0.9f; x += 0.05f)
-            {
-                var point = new Vector2(x * Screen.width, y * Screen.height);
-                Input.SetPointer(point, false);
-                Input.BeginFrame();
-                if (manager.IsPointerOverUIObject()) continue;
-                if (EnginePhysics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.collider.gameObject.tag == ObjectTags.DropZone)
-                    return point;
-            }
-        return null;
-    }
-
     private void WinAMatch()
     {
         StripTheOpponentsBase();
-        GameRoad.Named<Button>("RandomAttackButton").onClick.Invoke();
-        var hub = GameManager.Instance!;
-        RunUntil(() => hub.AttackManager && hub.AttackManager!.GetComponent<AttackManager>()!.DropCards.Count > 0, 20f, "the attacked base");
-        var manager = hub.AttackManager!.GetComponent<AttackManager>()!;
-        RunUntil(() => manager.greenlight, 12f, "the match start");
-        manager.DropCards.Values.First().GetComponent<Button>()!.onClick.Invoke();
-        for (var i = 0; i < 4; i++)
-        {
-            var point = DropPoint(manager) ?? throw new Xunit.Sdk.XunitException("no drop point");
-            Input.SetPointer(point, true);
-            road.Host.Step();
-            Input.SetPointer(point, false);
-            road.Host.Step();
-            RunUntil(() => !manager.isDropping, 5f, "the drop answer");
-        }
+        var manager = AttackSteps.StartRandomAttack(road);
+        AttackSteps.Drop(road, manager, manager.DropCards.Values.First().GetComponent<DropCard>()!, 4);
         RunUntil(() => manager.MatchResultPanel!.activeSelf, 75f, "the result screen");
-        road.Host.Run(1f);
         Assert.True(manager.isMatchFinished);
-        var updates = Count("ServerUpdates");
-        GameRoad.Named<Button>("ExitAttackButton").onClick.Invoke();
-        RunUntil(() => Count("ServerUpdates") > updates && GameManager.isHome, 10f, "home after the match");
-        road.Host.Run(2f);
+        AttackSteps.GoHome(road, () => Count("ServerUpdates"));
     }
 
     private void OpenChestScreen()
