@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 using CoreIsles.Server.Seeding;
 
 namespace CoreIsles.Server.Tests.Economy;
@@ -11,7 +10,7 @@ internal static class ChestKit
     {
         var (player, ticket) = UnlockTests.NewPlayer(s, device);
         if (coreLevel != 1)
-            Sql(s, "UPDATE inventory SET custom_data = json_set(custom_data, '$.lvl', $l) WHERE player_id = $p AND catalog_version = '1' AND item_id = '1'",
+            UnlockTests.Sql(s, "UPDATE inventory SET custom_data = json_set(custom_data, '$.lvl', $l) WHERE player_id = $p AND catalog_version = '1' AND item_id = '1'",
                 ("$l", coreLevel.ToString()), ("$p", player));
         return (player, ticket);
     }
@@ -31,16 +30,6 @@ internal static class ChestKit
 
     public static List<JsonElement> Inventory(TestServer s, string ticket) =>
         s.Cloud(ticket, "ServerUpdates").GetProperty("UserInventory").EnumerateArray().ToList();
-
-    public static void Sql(TestServer s, string sql, params (string Name, object Value)[] args)
-    {
-        using var conn = new SqliteConnection($"Data Source={s.DatabasePath}");
-        conn.Open();
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = sql;
-        foreach (var (name, value) in args) cmd.Parameters.AddWithValue(name, value);
-        cmd.ExecuteNonQuery();
-    }
 
     public static JsonElement Open(TestServer s, string ticket, string function, string instance, int usingGems) =>
         s.Cloud(ticket, function, new { ItemInstanceId = instance, UsingGems = usingGems });
