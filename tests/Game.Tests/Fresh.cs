@@ -2,6 +2,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Cards;
+using CoreIsles.Game.Economy;
 using CoreIsles.Game.Session;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
@@ -21,6 +22,7 @@ public static class Fresh
         GameManager.ResetSession();
         Loader.ResetSession();
         Loader.Instance = null;
+        ChestManager.Instance = null;
         BaseManager.ResetSources();
         SaveLoad.ResetSettings();
         SessionHooks.Reset();

@@ -61,7 +61,7 @@ public class QuestRewardTests
         UnlockTests.Set(s, player, "currencies", "EC", target);
         var quest = s.Cloud(ticket, "ClaimQuestReward", new { questid = 0 });
         Assert.Equal("OK", quest.GetProperty("Status").GetString());
-        Assert.Equal("1", quest.GetProperty("Type").GetString());
+        Assert.Contains(quest.GetProperty("Type").GetString(), new[] { "4", "5" });
         foreach (var key in new[] { "Items", "Currency", "UserCurrency", "Inventory" }) Assert.True(quest.TryGetProperty(key, out _), key);
 
         UnlockTests.Set(s, player, "currencies", "ET", 9);

@@ -1,6 +1,6 @@
-using System.Globalization;
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Economy;
 using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Base;
@@ -37,29 +37,14 @@ public sealed partial class BaseManager
     /// <summary>Hands an epic chest answer to the chest screen, which plays the reveal on the chest's model.</summary>
     private void EpicChestHandOver(CloudCallResult result, string type)
     {
-        var hub = Hub;
-        if (!int.TryParse(type, NumberStyles.Integer, CultureInfo.InvariantCulture, out var t)) t = -1;
         Fx()?.ChestCollectSound();
-        Pager()?.UnlockEpicChestScreen(ScreenNumbers.Chests);
-        var chests = ByName.Find(hub?.ChestManager, "ChestManager");
-        ByName.Set(chests, "SelectedCard", null);
-        Show(hub?.PodiumCam, true);
-        Show(hub?.OrthCam, false);
-        Show(ByName.Get(chests, "PodiumChestParent") as GameObject, true);
-        if (ByName.Get(chests, "CurrentOpenChest") is GameObject open && open) open.SetActive(false);
-        ByName.Set(chests, "isUnlockingEpicChest", true);
-        var models = ByName.Get(chests, "ChestModels") as System.Collections.IList;
-        if (models != null && t + 1 >= 0 && t + 1 < models.Count && models[t + 1] is GameObject model && model)
+        var chests = Hub?.ChestManager is { } go && go ? go.GetComponent<ChestManager>() : null;
+        if (chests == null)
         {
-            model.SetActive(true);
-            ByName.Set(chests, "CurrentOpenChest", model);
+            Log.Warning("Epic chest: no chest screen to open it on");
+            return;
         }
-        else
-        {
-            Log.Warning($"Epic chest: no chest model for type '{type}'");
-        }
-        ByName.Call(chests, "OpenedChest", result);
-        Log.Info("EPIC_CHEST_RESULT: " + result.FunctionResult);
+        chests.OpenEpicChest(result, type);
     }
 
     public void EpicChestTrophyReward()
@@ -74,5 +59,11 @@ public sealed partial class BaseManager
         Notify(NotificationKinds.Normal, "EPIC_CHEST_REWARD", "You nned to win atleast 50 trophies since your last reward!");
     }
 
-    public void OnGotEpicChestReward(CloudCallResult result) => Show(ProcessingObj, false);
+    /// <summary>The trophy bonus answers with the epic chest the server opened: it is revealed like the claim's.</summary>
+    public void OnGotEpicChestReward(CloudCallResult result)
+    {
+        Show(ProcessingObj, false);
+        var answer = result.Read<EpicChestReward>();
+        if (answer.Status == StatusCodes.Ok && answer.Type.Length > 0) EpicChestHandOver(result, answer.Type);
+    }
 }

@@ -42,6 +42,9 @@ public sealed class GameRoad : IDisposable
 
     private double playedBefore, lastPlay;
 
+    /// <summary>How far a test has moved the server's clock past the play time.</summary>
+    public TimeSpan ServerAhead { get; set; }
+
     /// <summary>
     /// The embedded server's clock: the fixed date plus the play time of every start so far, so a
     /// match lasts on the server as long as on the headless host.
@@ -51,7 +54,7 @@ public sealed class GameRoad : IDisposable
         var t = Time.timeAsDouble;
         if (t < lastPlay) playedBefore += lastPlay;
         lastPlay = t;
-        return Today.AddSeconds(playedBefore + t);
+        return Today.AddSeconds(playedBefore + t) + ServerAhead;
     }
 
     /// <summary>The requests of the latest start (the function name for cloud calls).</summary>

@@ -84,7 +84,7 @@ public static class BadgeArt
         return c.ToSprite("Chest" + k);
     }
 
-    private static void Star(SpriteCanvas c, float cx, float cy, float r, Color col)
+    internal static void Star(SpriteCanvas c, float cx, float cy, float r, Color col)
     {
         var pts = new (float X, float Y)[10];
         for (var i = 0; i < 10; i++)

@@ -17,6 +17,7 @@ public static class MainScene
         PagerBuilder.Build(ctx);
         CardScreens.Build(ctx);
         HomeScreenBuilder.Build(ctx);
+        ChestScreenBuilder.Build(ctx);
         DisplayNameBuilder.Build(ctx);
         AttackScreenBuilder.Build(ctx);
         PlayerCardBuilder.Build(ctx);

@@ -43,7 +43,7 @@ public sealed class ClaimQuestReward : ICloudFunction
 
     public JsonNode Run(RequestContext ctx, Body parameter)
     {
-        if (!parameter.Has("questid")) return ClaimEpicChestReward.ForTrophies(ctx.Db, ctx.Caller);
+        if (!parameter.Has("questid")) return ClaimEpicChestReward.ForTrophies(ctx.Db, ctx.Catalog, ctx.Caller);
         var refused = new JsonObject { ["Status"] = "!!" };
         var type = parameter.Int("questid");
         var code = CounterCode(type);
@@ -59,7 +59,7 @@ public sealed class ClaimQuestReward : ICloudFunction
         switch (type)
         {
             case 0:
-                answer = ClaimEpicChestReward.Open(db, player, won: false);
+                answer = ClaimEpicChestReward.Open(db, ctx.Catalog, player, won: false);
                 break;
             case 3:
                 var core = Inventory.All(db, player).LastOrDefault(i => i.CatalogVersion == "1" && i.ItemClass == "0");
