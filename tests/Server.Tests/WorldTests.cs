@@ -17,6 +17,17 @@ public class WorldTests
             }, ticket).GetProperty("InfoPayload"))).ToList();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void SmallWorldsSeedWithoutFailing(int count)
+    {
+        using var s = new TestServer(opponents: count);
+        var (_, ticket) = s.NewDevice("me");
+        Assert.Equal(count, Opponents(s, ticket).Count);
+    }
+
     [Fact]
     public void SeededOpponentsHaveValidBasesTheyOwn()
     {

@@ -56,6 +56,8 @@ internal sealed class OpponentSeeder
             SeedStatistics(db, id, level);
             bots.Add((id, name, cost, army));
         }
+        // Battle logs pair each opponent with another, so a world of one has none.
+        if (bots.Count < 2) return;
         for (var i = 0; i < bots.Count; i++) SeedLogs(db, now, bots, i);
     }
 
