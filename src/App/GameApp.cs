@@ -1,6 +1,7 @@
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Hosting;
+using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
@@ -27,6 +28,7 @@ public static class GameApp
         server = new GameServer(serverOptions ?? DefaultServerOptions(options.DataFolder));
         BackendClient.SignOut();
         BackendClient.Transport = new InProcessTransport(server.Handle);
+        StandInServices.Issuer = new BackendStandInIssuer();
         LoginManager.DevelopmentCredentials = DevelopmentSettings.UserName is { } user && DevelopmentSettings.Password is { } password
             ? (user, password)
             : null;

@@ -1,4 +1,5 @@
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Platform;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Cards;
@@ -32,5 +33,10 @@ public static class Fresh
         HealthHooks.Reset();
         SoldierHooks.Reset();
         BuildingsManager.ResetSession();
+        SocialNetworkClient.Reset();
+        GameServicesClient.Reset();
+        PushClient.Reset();
+        StandInAccounts.ForgetCached();
+        StandInServices.Reset();
     }
 }

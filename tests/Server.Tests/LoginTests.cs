@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace CoreIsles.Server.Tests;
 
 public class LoginTests
@@ -42,24 +44,20 @@ public class LoginTests
     }
 
     [Theory]
-    [InlineData("LoginWithSocialNetwork", "AccessToken", "sn:fan_42:Ada Lovelace", 0)]
-    [InlineData("LoginWithGameServices", "AuthCode", "gs:P-77", 0)]
-    [InlineData("LoginWithSocialNetwork", "AccessToken", "gs:fan_42", 1002)]
-    [InlineData("LoginWithGameServices", "AuthCode", "gs:", 1002)]
-    [InlineData("LoginWithGameServices", "AuthCode", "gs:a b", 1002)]
-    public void StandInLoginsMapTheirCredentialToOneAccount(string op, string field, string credential, int error)
+    [InlineData("LoginWithSocialNetwork", "AccessToken")]
+    [InlineData("LoginWithGameServices", "AuthCode")]
+    public void StandInLoginsMapTheirIdentityToOneAccount(string op, string field)
     {
         using var s = new TestServer(seed: false);
-        var first = s.Call(op, new Dictionary<string, object> { ["TitleId"] = TestServer.Title, [field] = credential, ["CreateAccount"] = false });
-        if (error != 0)
-        {
-            Assert.Equal(error, TestServer.ErrorCode(first));
-            return;
-        }
-        Assert.Equal(1001, TestServer.ErrorCode(first));
-        var made = s.Ok(op, new Dictionary<string, object> { ["TitleId"] = TestServer.Title, [field] = credential, ["CreateAccount"] = true });
-        var again = s.Ok(op, new Dictionary<string, object> { ["TitleId"] = TestServer.Title, [field] = credential });
+        string Credential() => field == "AccessToken" ? s.SocialToken("fan_42", "Ada Lovelace") : s.AuthCode("P-77", "Ada");
+        JsonElement Login(bool create) =>
+            s.Call(op, new Dictionary<string, object> { ["TitleId"] = TestServer.Title, [field] = Credential(), ["CreateAccount"] = create });
+
+        Assert.Equal(1001, TestServer.ErrorCode(Login(false)));
+        var made = Login(true).GetProperty("result");
+        var again = Login(false).GetProperty("result");
         Assert.Equal(made.GetProperty("PlayerId").GetString(), again.GetProperty("PlayerId").GetString());
+        Assert.False(again.GetProperty("NewlyCreated").GetBoolean());
     }
 
     [Theory]

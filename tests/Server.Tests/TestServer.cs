@@ -63,6 +63,17 @@ public sealed class TestServer : IDisposable
         return (r.GetProperty("PlayerId").GetString()!, r.GetProperty("SessionTicket").GetString()!);
     }
 
+    /// <summary>The secret of the stand-in identities a test makes, unless it names another.</summary>
+    public const string Secret = "0123456789abcdef0123456789abcdef";
+
+    /// <summary>A social-network access token issued to a stand-in identity.</summary>
+    public string SocialToken(string id, string name = "", string secret = Secret) =>
+        Ok("IssueSocialNetworkToken", new { Id = id, Secret = secret, Name = name }).GetProperty("AccessToken").GetString()!;
+
+    /// <summary>A one-time game-services auth code issued to a stand-in identity.</summary>
+    public string AuthCode(string id, string name = "", string secret = Secret) =>
+        Ok("IssueGameServicesAuthCode", new { Id = id, Secret = secret, Name = name }).GetProperty("AuthCode").GetString()!;
+
     public JsonElement Cloud(string ticket, string name, object? parameter = null) =>
         Ok("ExecuteCloudScript", new { FunctionName = name, FunctionParameter = parameter, GeneratePlayStreamEvent = false }, ticket)
             .GetProperty("FunctionResult");

@@ -155,12 +155,12 @@ public class WorldTests
         Assert.Equal(1013, TestServer.ErrorCode(s.Call("UnlinkDevice", null, ta)));
         Assert.Equal(1007, TestServer.ErrorCode(s.Call("LinkDevice", new { DeviceId = "dev-a" }, tb)));
 
-        s.Ok("LinkSocialNetwork", new { AccessToken = "sn:u1:Ann" }, ta);
+        s.Ok("LinkSocialNetwork", new { AccessToken = s.SocialToken("u1", "Ann") }, ta);
         s.Ok("UnlinkDevice", null, ta);
         var info = s.Ok("GetAccountInfo", null, ta).GetProperty("AccountInfo");
         Assert.Equal(JsonValueKind.Null, info.GetProperty("DeviceId").ValueKind);
         Assert.Equal("Ann", info.GetProperty("SocialNetworkName").GetString());
-        var back = s.Ok("LoginWithSocialNetwork", new { TitleId = TestServer.Title, AccessToken = "sn:u1" });
+        var back = s.Ok("LoginWithSocialNetwork", new { TitleId = TestServer.Title, AccessToken = s.SocialToken("u1") });
         Assert.Equal(a, back.GetProperty("PlayerId").GetString());
     }
 

@@ -4,12 +4,26 @@ namespace CoreIsles.Engine.Platform;
 
 /// <summary>
 /// Stand-in of the push-messaging client: after <see cref="Start"/> it raises a device token
-/// (the same on every start of this device) and passes on messages delivered to it. Events
-/// run on the main loop.
+/// (the same on every start of this device), and a listener that subscribes once the token is
+/// known hears it too; messages delivered to it are passed on. Events run on the main loop.
 /// </summary>
 public static class PushClient
 {
-    public static event Action<string>? TokenReceived;
+    private static Action<string>? tokenReceived;
+
+    public static event Action<string>? TokenReceived
+    {
+        add
+        {
+            tokenReceived += value;
+            if (value == null || Token.Length == 0) return;
+            MainLoop.Post(() =>
+            {
+                if (tokenReceived?.GetInvocationList().Contains(value) == true) value(Token);
+            });
+        }
+        remove => tokenReceived -= value;
+    }
 
     public static event Action<PushMessage>? MessageReceived;
 
@@ -32,7 +46,7 @@ public static class PushClient
         {
             Token = StandInIdentity.PushToken;
             Log.Info("Push: device token received");
-            TokenReceived?.Invoke(Token);
+            tokenReceived?.Invoke(Token);
         });
     }
 
@@ -50,7 +64,7 @@ public static class PushClient
         IsStarted = false;
         Token = "";
         received.Clear();
-        TokenReceived = null;
+        tokenReceived = null;
         MessageReceived = null;
     }
 }

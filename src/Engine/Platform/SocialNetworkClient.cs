@@ -3,14 +3,19 @@ using CoreIsles.Engine.Core;
 namespace CoreIsles.Engine.Platform;
 
 /// <summary>
-/// Stand-in of the social-network client, with a local user derived from the device id.
-/// Every answer arrives through the main loop. The Next… settings make the next login
-/// fail or be cancelled, for tests of those roads.
+/// Stand-in of the social-network client for the local identity of <see cref="StandInAccounts"/>.
+/// A login asks the player through the sign-in dialog, then the issuer for an access token;
+/// a player who logged in stays logged in at the next start until a logout. Every answer
+/// arrives through the main loop. The Next… settings make the next login fail or be cancelled.
 /// </summary>
 public static partial class SocialNetworkClient
 {
+    public const string ServiceName = "SOCIAL NETWORK";
+
     private static readonly List<string> sharedLinks = new();
     private static readonly List<string> appRequests = new();
+    private static List<Action>? initWaiters;
+    private static bool loginInProgress;
 
     public static bool IsInitialized { get; private set; }
 
@@ -30,17 +35,53 @@ public static partial class SocialNetworkClient
 
     public static IReadOnlyList<string> AppRequests => appRequests;
 
-    public static void Init(Action? onInitComplete = null) => MainLoop.Post(() =>
+    /// <summary>Initialises once; a player who stayed logged in gets a fresh token first. Completions wait for it.</summary>
+    public static void Init(Action? onInitComplete = null)
+    {
+        if (IsInitialized)
+        {
+            if (onInitComplete != null) MainLoop.Post(onInitComplete);
+            return;
+        }
+        var first = initWaiters == null;
+        initWaiters ??= new List<Action>();
+        if (onInitComplete != null) initWaiters.Add(onInitComplete);
+        if (first) MainLoop.Post(Restore);
+    }
+
+    private static void Restore()
+    {
+        var account = StandInAccounts.SocialNetwork;
+        if (!account.StaysSignedIn || StandInServices.Issuer is not { } issuer)
+        {
+            CompleteInit();
+            return;
+        }
+        issuer.IssueAccessToken(account, token =>
+        {
+            AccessToken = new SocialAccessToken(token, account.Id, Array.Empty<string>());
+            CompleteInit();
+        }, error =>
+        {
+            Log.Warning("Social network: the earlier login could not be restored: " + error);
+            CompleteInit();
+        });
+    }
+
+    private static void CompleteInit()
     {
         IsInitialized = true;
-        onInitComplete?.Invoke();
-    });
+        var waiters = initWaiters ?? new List<Action>();
+        initWaiters = null;
+        foreach (var w in waiters) w();
+    }
 
     public static void ActivateApp()
     {
         if (IsInitialized) IsActivated = true;
     }
 
+    /// <summary>Logs in, asking the player first; while logged in, answers with the current token at once.</summary>
     public static void LogInWithReadPermissions(IEnumerable<string> permissions, Action<SocialLoginResult> callback)
     {
         var granted = permissions.ToArray();
@@ -51,19 +92,59 @@ public static partial class SocialNetworkClient
         MainLoop.Post(() =>
         {
             if (!IsInitialized) error ??= "The social network client is not initialised";
+            if (loginInProgress) error ??= "A login is already in progress";
             if (error != null || cancelled)
             {
                 callback(new SocialLoginResult(null, cancelled && error == null, error ?? ""));
                 return;
             }
-            var user = StandInIdentity.SocialUserId;
-            AccessToken = new SocialAccessToken(StandInIdentity.SocialToken(user), user, granted);
-            Log.Info($"Social network: logged in as {user}");
-            callback(new SocialLoginResult(AccessToken, false, ""));
+            if (AccessToken != null)
+            {
+                callback(new SocialLoginResult(AccessToken, false, ""));
+                return;
+            }
+            loginInProgress = true;
+            var account = StandInAccounts.SocialNetwork;
+            StandInServices.Ask(ServiceName, account, granted, yes => Answered(account, granted, yes, callback));
         });
     }
 
-    public static void LogOut() => AccessToken = null;
+    private static void Answered(StandInAccount account, string[] granted, bool yes, Action<SocialLoginResult> callback)
+    {
+        void End(SocialLoginResult result)
+        {
+            loginInProgress = false;
+            callback(result);
+        }
+        if (!yes)
+        {
+            End(new SocialLoginResult(null, true, ""));
+            return;
+        }
+        if (StandInServices.Issuer is not { } issuer)
+        {
+            End(new SocialLoginResult(null, false, "The social network cannot be reached"));
+            return;
+        }
+        issuer.IssueAccessToken(account, token =>
+        {
+            AccessToken = new SocialAccessToken(token, account.Id, granted);
+            account.StaysSignedIn = true;
+            StandInAccounts.Save();
+            Log.Info($"Social network: logged in as {account.Id}");
+            End(new SocialLoginResult(AccessToken, false, ""));
+        }, e => End(new SocialLoginResult(null, false, e)));
+    }
+
+    /// <summary>Logs out; the next start asks again.</summary>
+    public static void LogOut()
+    {
+        AccessToken = null;
+        var account = StandInAccounts.SocialNetwork;
+        if (!account.StaysSignedIn) return;
+        account.StaysSignedIn = false;
+        StandInAccounts.Save();
+    }
 
     /// <summary>Shares a link on the user's feed (recorded here).</summary>
     public static void ShareLink(string contentUrl, string contentTitle = "", string contentDescription = "", string pictureUrl = "",
@@ -90,7 +171,7 @@ public static partial class SocialNetworkClient
         callback?.Invoke(new SocialRequestResult(false, "", $"request-{appRequests.Count}"));
     });
 
-    /// <summary>Back to a fresh client (tests).</summary>
+    /// <summary>Back to a fresh client, as a new start of the app has it (tests).</summary>
     public static void Reset()
     {
         IsInitialized = false;
@@ -98,6 +179,8 @@ public static partial class SocialNetworkClient
         AccessToken = null;
         NextLoginError = null;
         NextLoginCancelled = false;
+        initWaiters = null;
+        loginInProgress = false;
         sharedLinks.Clear();
         appRequests.Clear();
     }

@@ -28,14 +28,14 @@ internal static class LinkOperations
 
     private static JsonNode LinkSocialNetwork(RequestContext ctx)
     {
-        var (id, name) = StandInIdentity.Parse(ctx.Body.Required("AccessToken"), StandInIdentity.SocialNetworkPrefix);
+        var (id, name) = StandInCredentials.Redeem(ctx.Db, Accounts.SocialNetwork, ctx.Body.Required("AccessToken"), ctx.Now);
         Accounts.Link(ctx.Db, ctx.Caller, Accounts.SocialNetwork, id, name, ctx.Body.Flag("ForceLink"));
         return new JsonObject();
     }
 
     private static JsonNode LinkGameServices(RequestContext ctx)
     {
-        var (id, name) = StandInIdentity.Parse(ctx.Body.Required("AuthCode"), StandInIdentity.GameServicesPrefix);
+        var (id, name) = StandInCredentials.Redeem(ctx.Db, Accounts.GameServices, ctx.Body.Required("AuthCode"), ctx.Now);
         Accounts.Link(ctx.Db, ctx.Caller, Accounts.GameServices, id, name, ctx.Body.Flag("ForceLink"));
         return new JsonObject();
     }

@@ -29,14 +29,14 @@ internal static class LoginOperations
     private static JsonNode SocialNetwork(RequestContext ctx)
     {
         CheckTitle(ctx);
-        var (id, name) = StandInIdentity.Parse(ctx.Body.Required("AccessToken"), StandInIdentity.SocialNetworkPrefix);
+        var (id, name) = StandInCredentials.Redeem(ctx.Db, Accounts.SocialNetwork, ctx.Body.Required("AccessToken"), ctx.Now);
         return SignIn(ctx, Accounts.SocialNetwork, id, name, "no account is linked to this social-network user");
     }
 
     private static JsonNode GameServices(RequestContext ctx)
     {
         CheckTitle(ctx);
-        var (id, name) = StandInIdentity.Parse(ctx.Body.Required("AuthCode"), StandInIdentity.GameServicesPrefix);
+        var (id, name) = StandInCredentials.Redeem(ctx.Db, Accounts.GameServices, ctx.Body.Required("AuthCode"), ctx.Now);
         return SignIn(ctx, Accounts.GameServices, id, name, "no account is linked to this game-services player");
     }
 

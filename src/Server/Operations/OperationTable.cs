@@ -8,6 +8,7 @@ internal static class OperationTable
     public static IEnumerable<Operation> All() =>
         LoginOperations.All()
             .Concat(LinkOperations.All())
+            .Concat(StandInOperations.All())
             .Concat(PlayerDataOperations.All())
             .Concat(LeaderboardOperations.All())
             .Concat(EconomyOperations.All())

@@ -55,5 +55,11 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS news (
             id INTEGER PRIMARY KEY AUTOINCREMENT, title TEXT NOT NULL, body TEXT NOT NULL,
             timestamp TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS stand_in_identities (
+            provider TEXT NOT NULL, user_id TEXT NOT NULL, secret_hash TEXT NOT NULL,
+            name TEXT NOT NULL DEFAULT '', PRIMARY KEY (provider, user_id));
+        CREATE TABLE IF NOT EXISTS stand_in_credentials (
+            credential_hash TEXT PRIMARY KEY, provider TEXT NOT NULL, user_id TEXT NOT NULL,
+            single_use INTEGER NOT NULL, expires TEXT NOT NULL);
         """;
 }

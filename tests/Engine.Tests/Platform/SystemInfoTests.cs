@@ -1,3 +1,4 @@
+using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
 
 namespace CoreIsles.Engine.Tests.Platform;
@@ -31,33 +32,50 @@ public class SystemInfoTests
     }
 
     [Fact]
-    public void Stand_in_identities_follow_the_device_and_their_tokens_read_back()
+    public void Stand_in_identities_follow_the_device_and_are_kept_with_their_secrets()
     {
         Fresh.World();
-        string user, player;
-        using (new PlatformTestFolder())
+        string user, player, secret;
+        using (var folder = new PlatformTestFolder())
         {
-            user = StandInIdentity.SocialUserId;
-            player = StandInIdentity.GameServicesPlayerId;
+            StandInAccounts.ForgetCached();
+            user = StandInAccounts.SocialNetwork.Id;
+            player = StandInAccounts.GameServices.Id;
+            secret = StandInAccounts.SocialNetwork.Secret;
             Assert.Matches("^[1-9][0-9]{14}$", user);
             Assert.Matches("^g[0-9]{20}$", player);
-            Assert.True(StandInIdentity.TryParseSocialToken(StandInIdentity.SocialToken(user), out var back));
-            Assert.Equal(user, back);
-            Assert.True(StandInIdentity.TryParseServerAuthCode(StandInIdentity.ServerAuthCode(player), out var p));
-            Assert.Equal(player, p);
+            Assert.Matches("^[0-9A-F]{64}$", secret);
+            Assert.NotEqual(secret, StandInAccounts.GameServices.Secret);
+            Assert.DoesNotContain(secret, StandInAccounts.SocialNetwork.ToString());
+
+            StandInAccounts.SocialNetwork.StaysSignedIn = true;
+            StandInAccounts.Save();
+            StandInAccounts.ForgetCached();
+            Assert.Equal((user, secret, true), (StandInAccounts.SocialNetwork.Id, StandInAccounts.SocialNetwork.Secret,
+                StandInAccounts.SocialNetwork.StaysSignedIn));
+            Assert.False(StandInAccounts.GameServices.StaysSignedIn);
+
+            // A damaged entry is a new identity; the other one stays.
+            var path = Path.Combine(folder.Path, StandInAccounts.FileName);
+            File.WriteAllText(path, File.ReadAllText(path).Replace(secret, "not hex"));
+            StandInAccounts.ForgetCached();
+            Assert.NotEqual(secret, StandInAccounts.SocialNetwork.Secret);
+            Assert.Equal(player, StandInAccounts.GameServices.Id);
         }
         using (new PlatformTestFolder())
-            Assert.NotEqual(user, StandInIdentity.SocialUserId);
+        {
+            StandInAccounts.ForgetCached();
+            Assert.NotEqual(user, StandInAccounts.SocialNetwork.Id);
+        }
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("sn:")]
-    [InlineData("gs:123")]
-    [InlineData("sn:12 OR 1=1")]
-    public void Foreign_or_malformed_social_tokens_do_not_read_back(string? token) =>
-        Assert.False(StandInIdentity.TryParseSocialToken(token, out _));
+    [InlineData(null, "(none)")]
+    [InlineData("short", "(hidden)")]
+    [InlineData("0123456789abcdef0123", "0123…")]
+    [InlineData("push-token:0123456789abcdef0123456789abcdef", "push-token:0123…")]
+    public void Secrets_show_in_a_log_line_only_by_their_start(string? secret, string shown) =>
+        Assert.Equal(shown, SecretText.Mask(secret));
 
     [Fact]
     public void The_model_names_the_desktop_and_vibrate_only_counts()

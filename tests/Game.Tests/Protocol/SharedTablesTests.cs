@@ -1,12 +1,13 @@
 using System.Reflection;
+using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server.CloudFunctions.Base;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
-using ServerIdentity = CoreIsles.Server.Operations.StandInIdentity;
 
 namespace CoreIsles.Game.Tests.Protocol;
 
@@ -62,18 +63,32 @@ public sealed class SharedTablesTests : IDisposable
         Assert.Equal(balances[code], Quest.Counter(questType));
     }
 
-    [Theory]
-    [InlineData("123456789012345")]
-    [InlineData("g12345678901234567890")]
-    [InlineData("a")]
-    public void The_stand_in_credentials_the_client_makes_are_the_form_the_server_reads(string id)
+    [Fact]
+    public void The_stand_in_identities_the_client_makes_get_credentials_the_server_signs_in_with()
     {
-        Assert.Equal(StandInIdentity.SocialTokenPrefix, ServerIdentity.SocialNetworkPrefix + ":");
-        Assert.Equal(StandInIdentity.GameServicesCodePrefix, ServerIdentity.GameServicesPrefix + ":");
-        Assert.Equal((id, ""), ServerIdentity.Parse(StandInIdentity.SocialToken(id), ServerIdentity.SocialNetworkPrefix));
-        Assert.Equal((id, ""), ServerIdentity.Parse(StandInIdentity.ServerAuthCode(id), ServerIdentity.GameServicesPrefix));
-        Assert.True(StandInIdentity.TryParseSocialToken(ServerIdentity.SocialNetworkPrefix + ":" + id, out var back));
-        Assert.Equal(id, back);
-        Assert.True(ServerIdentity.IsValidId(id));
+        var folder = GameRoad.NewFolder("shared");
+        GameRoad.FreshWorld(folder);
+        using var server = GameRoad.LocalServer(Path.Combine(folder, "shared.db"), opponents: 0);
+        BackendClient.Transport = new InProcessTransport(server.Handle);
+        try
+        {
+            var issuer = new BackendStandInIssuer();
+            string? token = null, code = null;
+            issuer.IssueAccessToken(StandInAccounts.SocialNetwork, t => token = t, e => throw new InvalidOperationException(e));
+            issuer.IssueServerAuthCode(StandInAccounts.GameServices, c => code = c, e => throw new InvalidOperationException(e));
+            Runtime.Current.Step(1 / 60f);
+            var players = new List<string>();
+            BackendClient.LoginWithSocialNetwork(new SocialNetworkLoginRequest { AccessToken = token!, CreateAccount = true },
+                o => players.Add(o.PlayerId), e => throw new InvalidOperationException(e.Report));
+            BackendClient.LoginWithGameServices(new GameServicesLoginRequest { AuthCode = code!, CreateAccount = true },
+                o => players.Add(o.PlayerId), e => throw new InvalidOperationException(e.Report));
+            Runtime.Current.Step(1 / 60f);
+            Assert.Equal(2, players.Distinct().Count(p => p.Length > 0));
+        }
+        finally
+        {
+            GameRoad.ForgetSession();
+            GameRoad.RemoveFolder(folder);
+        }
     }
 }
