@@ -52,6 +52,13 @@ public sealed partial class SaveLoad : Component
     /// <summary>Writes every setting, replacing the file only once the new copy is complete.</summary>
     public void Save() => SettingsFile.Write(FilePath, PlayerData.FromSettings());
 
+    /// <summary>Saves through the live component, or straight to the file where none has woken (a bare hub, tests).</summary>
+    public static void SaveSettings()
+    {
+        if (Instance) Instance!.Save();
+        else SettingsFile.Write(FilePath, PlayerData.FromSettings());
+    }
+
     /// <summary>Puts every setting back to its no-file default (tests, a fresh run).</summary>
     internal static void ResetSettings() => new PlayerData().CopyToSettings();
 }

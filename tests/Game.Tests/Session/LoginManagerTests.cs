@@ -116,7 +116,7 @@ public sealed class LoginManagerTests : LoginSceneFixture
     public void OtherAgentsGoToTheirManager(int agent)
     {
         SaveLoad.signinagent = agent;
-        var login = LoadLogin();
+        var login = LoadLogin(WithoutSignInManagers);
         login.SocialNetManager!.AddComponent<RouteProbe>();
         login.GameServicesManager!.AddComponent<RouteProbe>();
         Host.Run(2.5f);
@@ -144,7 +144,7 @@ public sealed class LoginManagerTests : LoginSceneFixture
         Log.Written += Note;
         try
         {
-            var login = LoadLogin();
+            var login = LoadLogin(WithoutSignInManagers);
             RunUntil(() => login.AccountNotFoundObj!.activeSelf);
         }
         finally { Log.Written -= Note; }
@@ -238,6 +238,13 @@ public sealed class LoginManagerTests : LoginSceneFixture
         Assert.True(login.gameObject);
         Assert.Same(login.GetComponent<DontDestroy>(), DontDestroy.control);
         Assert.False(copy);
+    }
+
+    /// <summary>A build without the social-network and game-services accounts, so the routing alone shows.</summary>
+    private static void WithoutSignInManagers(LoginManager login)
+    {
+        EngineObject.Destroy(login.SocialNetManager!.GetComponent<SocialAccountManager>());
+        EngineObject.Destroy(login.GameServicesManager!.GetComponent<GameServices>());
     }
 
     private sealed class RouteProbe : Component, LoginManager.ISocialNetLogin, LoginManager.IGameServicesLogin

@@ -5,7 +5,7 @@ namespace CoreIsles.Game.Scenes.Login;
 
 /// <summary>
 /// The login scene: one kept-alive object with the settings file, the login screen, the audio
-/// object and the game-services and social-network objects that later screens fill.
+/// object, the game-services and social-network accounts, and their sign-in dialog.
 /// </summary>
 public static class LoginScene
 {
@@ -20,6 +20,9 @@ public static class LoginScene
         LoginScreen.Build(root.transform, login);
         login.AudioManager = LoginAudio.Build(root.transform);
         login.GameServicesManager = new GameObject("GameServicesManager", parent: root.transform);
+        login.GameServicesManager.AddComponent<GameServices>();
         login.SocialNetManager = new GameObject("SocialNetManager", parent: root.transform);
+        login.SocialNetManager.AddComponent<SocialAccountManager>();
+        SignInDialogBuilder.Build(root.transform);
     }
 }

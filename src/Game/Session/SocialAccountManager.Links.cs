@@ -1,0 +1,96 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Platform;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Base;
+
+namespace CoreIsles.Game.Session;
+
+/// <summary>Linking and unlinking the social-network account, for the settings panel.</summary>
+public sealed partial class SocialAccountManager
+{
+    public void LinkAccount() => SocialNetworkClient.LogInWithReadPermissions(_permissions, LinkSocialNetLoginCallback);
+
+    public void LinkSocialNetLoginCallback(SocialLoginResult result)
+    {
+        if (!ValidateResult(result))
+        {
+            Log.Info("Social network link: " + (result.Cancelled ? "cancelled" : result.Error));
+            Panel()?.HideProcessingObj();
+            return;
+        }
+        SocialNetUserId = result.AccessToken!.UserId;
+        Log.Info("SOCIAL NETWORK: logged in as " + SocialNetUserId);
+        IsLoggedOnSocialNet = true;
+        AskMyPicture();
+        SampleScene()?.LinkSocialNet();
+        BackendClient.LinkSocialNetwork(new LinkSocialNetworkRequest { AccessToken = result.AccessToken.TokenString },
+            BackendLinkSuccessCallback, BackendLinkErrorCallback);
+    }
+
+    public void BackendLinkSuccessCallback(EmptyResult result)
+    {
+        Log.Info("SocialAccountManager.BackendLinkSuccessCallback => linked");
+        IsLoggedOnBackend = true;
+        AskMyPicture();
+        SaveLocalData();
+        SetAvatarUrl();
+    }
+
+    public void BackendLinkErrorCallback(BackendError error)
+    {
+        var report = "SocialAccountManager.BackendErrorCallback => " + error.Message + "\r\n";
+        if (error.Details.Length > 0) report += "details => " + error.Details + "\r\n";
+        Log.Error(report);
+        Refused(error);
+    }
+
+    public void SaveLocalData()
+    {
+        if (!IsLoggedOnBackend)
+        {
+            Log.Info("SocialAccountManager.SaveLocalData => not linked to the backend");
+            return;
+        }
+        SaveLoad.socialNetLogin = 1;
+        SaveLoad.SaveSettings();
+    }
+
+    /// <summary>Refreshes the account record once the link is confirmed.</summary>
+    public void SetAvatarUrl() => BackendClient.GetAccountInfo(new AccountInfoRequest(), OnGotAccountInfo, Refused);
+
+    public void OnGotAccountInfo(AccountInfoResult result)
+    {
+        if (Hub() is { } hub) hub.UserAccount = result.AccountInfo;
+        Panel()?.ShowSocialNetAccountInfo();
+        Hub()?.ShowNotification(1, "SOCIAL NETWORK", "ACCOUNT LINKED SUCCESSFULLY!");
+    }
+
+    public void UnlinkSocialNet()
+    {
+        SaveLoad.socialNetLogin = 0;
+        SaveLoad.SaveSettings();
+        BackendClient.UnlinkSocialNetwork(new EmptyRequest(), OnSocialNetUnlinked, Refused);
+    }
+
+    public void OnSocialNetUnlinked(EmptyResult result) =>
+        BackendClient.GetAccountInfo(new AccountInfoRequest(), AccountInfoUpdate, Refused);
+
+    public void AccountInfoUpdate(AccountInfoResult result)
+    {
+        if (Hub() is { } hub) hub.UserAccount = result.AccountInfo;
+        Hub()?.ShowNotification(1, "SOCIAL NETWORK", "ACCOUNT UNLINKED SUCCESSFULLY!");
+        Panel()?.OnSocialNetUnlinked();
+    }
+
+    // A refused link, unlink or account read: the overlay goes and the player hears why.
+    private static void Refused(BackendError error)
+    {
+        Log.Error(error.Report);
+        Hub()?.ShowErrorMsg(error.Message);
+        Panel()?.HideProcessingObj();
+    }
+
+    private static GameManager? Hub() => GameManager.Instance is { } hub && hub ? hub : null;
+
+    private static BaseManager? Panel() => BaseManager.Instance is { } panel && panel ? panel : null;
+}
