@@ -63,6 +63,7 @@ public sealed class DisplayNamePrompt : Component
         GameManager.UserName = result.DisplayName;
         var header = Username ?? Base.BaseManager.Instance?.Username;
         if (header != null) header.text = result.DisplayName;
+        if (Base.BaseManager.Instance?.SettingsUsername is { } settings) settings.text = result.DisplayName;
         if (SetUserNamePanel) SetUserNamePanel!.SetActive(false);
         var hub = Hub;
         hub?.ShowNotification(1, "USERNAME", "USERNAME IS SET: " + result.DisplayName);

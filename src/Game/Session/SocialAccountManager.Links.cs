@@ -8,7 +8,20 @@ namespace CoreIsles.Game.Session;
 /// <summary>Linking and unlinking the social-network account, for the settings panel.</summary>
 public sealed partial class SocialAccountManager
 {
-    public void LinkAccount() => SocialNetworkClient.LogInWithReadPermissions(_permissions, LinkSocialNetLoginCallback);
+    public void LinkAccount()
+    {
+        // A new account's first session never started the client: start it, then link.
+        if (!SocialNetworkClient.IsInitialized)
+        {
+            SocialNetworkClient.Init(() =>
+            {
+                SocialNetworkClient.ActivateApp();
+                LinkAccount();
+            });
+            return;
+        }
+        SocialNetworkClient.LogInWithReadPermissions(_permissions, LinkSocialNetLoginCallback);
+    }
 
     public void LinkSocialNetLoginCallback(SocialLoginResult result)
     {
