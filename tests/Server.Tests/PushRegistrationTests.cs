@@ -1,0 +1,42 @@
+using Microsoft.Data.Sqlite;
+
+namespace CoreIsles.Server.Tests;
+
+/// <summary>Push registrations are kept per player, the latest token winning.</summary>
+public class PushRegistrationTests
+{
+    private static List<(string Player, string Token)> Registrations(TestServer s)
+    {
+        using var db = new SqliteConnection($"Data Source={s.DatabasePath};Pooling=False");
+        db.Open();
+        using var q = db.CreateCommand();
+        q.CommandText = "SELECT player_id, token FROM push_registrations ORDER BY player_id";
+        using var r = q.ExecuteReader();
+        var rows = new List<(string, string)>();
+        while (r.Read()) rows.Add((r.GetString(0), r.GetString(1)));
+        return rows;
+    }
+
+    [Fact]
+    public void EachPlayerKeepsItsLatestToken()
+    {
+        using var s = new TestServer(seed: false);
+        var (a, ta) = s.NewDevice("a");
+        var (b, tb) = s.NewDevice("b");
+        s.Ok("RegisterForPush", new { DeviceToken = "push-token:1", SendConfirmation = true, ConfirmationMessage = "hi" }, ta);
+        s.Ok("RegisterForPush", new { DeviceToken = "push-token:2" }, ta);
+        s.Ok("RegisterForPush", new { DeviceToken = "push-token:3" }, tb);
+        Assert.Equal(new[] { (a, "push-token:2"), (b, "push-token:3") }.OrderBy(p => p.Item1), Registrations(s));
+    }
+
+    [Theory]
+    [InlineData("", true, 1000)]
+    [InlineData("push-token:1", false, 1005)]
+    public void ATokenAndASessionAreNeeded(string token, bool signedIn, int error)
+    {
+        using var s = new TestServer(seed: false);
+        var (_, ticket) = s.NewDevice("a");
+        Assert.Equal(error, TestServer.ErrorCode(s.Call("RegisterForPush", new { DeviceToken = token }, signedIn ? ticket : null)));
+        Assert.Empty(Registrations(s));
+    }
+}
