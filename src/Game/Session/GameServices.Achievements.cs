@@ -17,7 +17,7 @@ public sealed partial class GameServices
         GameServicesClient.IncrementAchievement(AchievementId, steps, success =>
         {
             // Progress is shown only once the game services have counted it.
-            if (success) Hub()?.ShowNotification(1, "Achievement", $"Progress: +{steps}%");
+            if (success) Live.Hub?.ShowNotification(1, "Achievement", $"Progress: +{steps}%");
         });
     }
 }

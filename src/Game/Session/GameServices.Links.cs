@@ -1,7 +1,6 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
 using CoreIsles.Game.Backend;
-using CoreIsles.Game.Base;
 
 namespace CoreIsles.Game.Session;
 
@@ -25,7 +24,7 @@ public sealed partial class GameServices
         if (!state)
         {
             Log.Info("GAMESERVICES_SIGN_IN_FAILED!");
-            Panel()?.HideProcessingObj();
+            Live.Home?.HideProcessingObj();
             return;
         }
         Log.Info("GAMESERVICES_SIGNED_IN!");
@@ -43,9 +42,9 @@ public sealed partial class GameServices
 
     public void OnGotAccountInfo(AccountInfoResult result)
     {
-        if (Hub() is { } hub) hub.UserAccount = result.AccountInfo;
-        Panel()?.ShowGameServicesAccountInfo();
-        Hub()?.ShowNotification(1, "GAME SERVICES", "ACCOUNT LINKED SUCCESSFULLY!");
+        if (Live.Hub is { } hub) hub.UserAccount = result.AccountInfo;
+        Live.Home?.ShowGameServicesAccountInfo();
+        Live.Hub?.ShowNotification(1, "GAME SERVICES", "ACCOUNT LINKED SUCCESSFULLY!");
     }
 
     public void UnlinkGameServices()
@@ -69,19 +68,15 @@ public sealed partial class GameServices
 
     public void AccountInfoUpdate(AccountInfoResult result)
     {
-        if (Hub() is { } hub) hub.UserAccount = result.AccountInfo;
-        Hub()?.ShowNotification(1, "GAME SERVICES", "ACCOUNT UNLINKED SUCCESSFULLY!");
-        Panel()?.OnGameServicesUnlinked();
+        if (Live.Hub is { } hub) hub.UserAccount = result.AccountInfo;
+        Live.Hub?.ShowNotification(1, "GAME SERVICES", "ACCOUNT UNLINKED SUCCESSFULLY!");
+        Live.Home?.OnGameServicesUnlinked();
     }
 
     public void OnApiError(BackendError error)
     {
         Log.Error(error.Report);
-        Hub()?.ShowErrorMsg(error.Message);
-        Panel()?.HideProcessingObj();
+        Live.Hub?.ShowErrorMsg(error.Message);
+        Live.Home?.HideProcessingObj();
     }
-
-    private static GameManager? Hub() => GameManager.Instance is { } hub && hub ? hub : null;
-
-    private static BaseManager? Panel() => BaseManager.Instance is { } panel && panel ? panel : null;
 }

@@ -1,7 +1,6 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
 using CoreIsles.Game.Backend;
-using CoreIsles.Game.Base;
 
 namespace CoreIsles.Game.Session;
 
@@ -110,7 +109,7 @@ public sealed partial class GameServices : Component, LoginManager.IGameServices
     /// <summary>The backend login with the sign-in's server auth code.</summary>
     public void GameServicesLogin()
     {
-        var login = LoginManager.Instance is { } l && l ? l : null;
+        var login = Live.Login;
         // A code works once: a second login (a retry) takes the client's next one.
         var code = authcode.Length > 0 ? authcode : GameServicesClient.GetServerAuthCode();
         authcode = "";
@@ -126,11 +125,10 @@ public sealed partial class GameServices : Component, LoginManager.IGameServices
     /// <summary>The failed sign-in on the error panel of the moment; the login screen's offers the login again.</summary>
     private static void AuthFailure(bool fromHub)
     {
-        var hub = GameManager.Instance is { } h && h ? h : null;
-        var login = LoginManager.Instance is { } l && l ? l : null;
+        var login = Live.Login;
         if (!fromHub && login != null)
             login.OnLoginError(new BackendError(BackendErrorCodes.InvalidCredentials, AuthFailureMessage, "", nameof(LoginWithGameServices)));
-        else hub?.ShowErrorMsg(AuthFailureMessage);
-        if (BaseManager.Instance is { } panel && panel) panel.HideProcessingObj();
+        else Live.Hub?.ShowErrorMsg(AuthFailureMessage);
+        Live.Home?.HideProcessingObj();
     }
 }

@@ -1,7 +1,6 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
 using CoreIsles.Game.Backend;
-using CoreIsles.Game.Base;
 
 namespace CoreIsles.Game.Session;
 
@@ -28,15 +27,12 @@ public sealed partial class SocialAccountManager
         if (!ValidateResult(result))
         {
             Log.Info("Social network link: " + (result.Cancelled ? "cancelled" : result.Error));
-            Panel()?.HideProcessingObj();
+            Live.Home?.HideProcessingObj();
             return;
         }
-        SocialNetUserId = result.AccessToken!.UserId;
-        Log.Info("SOCIAL NETWORK: logged in as " + SocialNetUserId);
-        IsLoggedOnSocialNet = true;
-        AskMyPicture();
+        LoggedIn(result);
         SampleScene()?.LinkSocialNet();
-        BackendClient.LinkSocialNetwork(new LinkSocialNetworkRequest { AccessToken = result.AccessToken.TokenString },
+        BackendClient.LinkSocialNetwork(new LinkSocialNetworkRequest { AccessToken = result.AccessToken!.TokenString },
             BackendLinkSuccessCallback, BackendLinkErrorCallback);
     }
 
@@ -73,9 +69,9 @@ public sealed partial class SocialAccountManager
 
     public void OnGotAccountInfo(AccountInfoResult result)
     {
-        if (Hub() is { } hub) hub.UserAccount = result.AccountInfo;
-        Panel()?.ShowSocialNetAccountInfo();
-        Hub()?.ShowNotification(1, "SOCIAL NETWORK", "ACCOUNT LINKED SUCCESSFULLY!");
+        if (Live.Hub is { } hub) hub.UserAccount = result.AccountInfo;
+        Live.Home?.ShowSocialNetAccountInfo();
+        Live.Hub?.ShowNotification(1, "SOCIAL NETWORK", "ACCOUNT LINKED SUCCESSFULLY!");
     }
 
     public void UnlinkSocialNet()
@@ -90,20 +86,16 @@ public sealed partial class SocialAccountManager
 
     public void AccountInfoUpdate(AccountInfoResult result)
     {
-        if (Hub() is { } hub) hub.UserAccount = result.AccountInfo;
-        Hub()?.ShowNotification(1, "SOCIAL NETWORK", "ACCOUNT UNLINKED SUCCESSFULLY!");
-        Panel()?.OnSocialNetUnlinked();
+        if (Live.Hub is { } hub) hub.UserAccount = result.AccountInfo;
+        Live.Hub?.ShowNotification(1, "SOCIAL NETWORK", "ACCOUNT UNLINKED SUCCESSFULLY!");
+        Live.Home?.OnSocialNetUnlinked();
     }
 
     // A refused link, unlink or account read: the overlay goes and the player hears why.
     private static void Refused(BackendError error)
     {
         Log.Error(error.Report);
-        Hub()?.ShowErrorMsg(error.Message);
-        Panel()?.HideProcessingObj();
+        Live.Hub?.ShowErrorMsg(error.Message);
+        Live.Home?.HideProcessingObj();
     }
-
-    private static GameManager? Hub() => GameManager.Instance is { } hub && hub ? hub : null;
-
-    private static BaseManager? Panel() => BaseManager.Instance is { } panel && panel ? panel : null;
 }

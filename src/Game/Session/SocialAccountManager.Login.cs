@@ -33,20 +33,17 @@ public sealed partial class SocialAccountManager
         {
             Log.Warning("Social network login failed: " + (result.Cancelled ? "cancelled" : result.Error));
             // The login screen would otherwise wait for good: offer the login again.
-            LoginScreen()?.OnLoginError(new BackendError(BackendErrorCodes.InvalidCredentials, AuthFailureMessage,
+            Live.Login?.OnLoginError(new BackendError(BackendErrorCodes.InvalidCredentials, AuthFailureMessage,
                 result.Cancelled ? "cancelled" : result.Error, nameof(LogInWithSocialNetBackend)));
             return;
         }
-        SocialNetUserId = result.AccessToken!.UserId;
-        Log.Info("SOCIAL NETWORK: logged in as " + SocialNetUserId);
-        IsLoggedOnSocialNet = true;
-        AskMyPicture();
+        LoggedIn(result);
         BackendLogin();
     }
 
     private void BackendLogin()
     {
-        var login = LoginScreen();
+        var login = Live.Login;
         BackendClient.LoginWithSocialNetwork(new SocialNetworkLoginRequest
         {
             TitleId = BackendClient.TitleId,
@@ -55,6 +52,4 @@ public sealed partial class SocialAccountManager
             InfoRequest = LoginManager.LoginInfoRequest(),
         }, outcome => login?.OnLogin(outcome), error => login?.OnLoginError(error));
     }
-
-    private static LoginManager? LoginScreen() => LoginManager.Instance is { } login && login ? login : null;
 }

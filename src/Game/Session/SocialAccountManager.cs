@@ -71,9 +71,7 @@ public sealed partial class SocialAccountManager : ComponentSingleton<SocialAcco
                 errorCallback?.Invoke(result);
                 return;
             }
-            SocialNetUserId = result.AccessToken!.UserId;
-            Log.Info("SOCIAL NETWORK: logged in as " + SocialNetUserId);
-            SetLoggedInfo();
+            LoggedIn(result);
             successCallback?.Invoke(result);
         });
     }
@@ -83,6 +81,14 @@ public sealed partial class SocialAccountManager : ComponentSingleton<SocialAcco
         IsLoggedOnSocialNet = true;
         if (SocialNetworkClient.AccessToken is { } token && SocialNetUserId.Length == 0) SocialNetUserId = token.UserId;
         AskMyPicture();
+    }
+
+    /// <summary>A valid login: its user, the flag and the player's picture.</summary>
+    private void LoggedIn(SocialLoginResult result)
+    {
+        SocialNetUserId = result.AccessToken!.UserId;
+        Log.Info("SOCIAL NETWORK: logged in as " + SocialNetUserId);
+        SetLoggedInfo();
     }
 
     public void LogOutSocialNet()

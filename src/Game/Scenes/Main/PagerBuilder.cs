@@ -131,20 +131,6 @@ public static class PagerBuilder
         return root;
     }
 
-    private static void BuildToggle(Transform bar, int index, Vector2 position)
-    {
-        var go = UiKit.Rect("PageToggle" + index, bar, UiKit.Left, position, ToggleSize);
-        var background = UiKit.Image(go, Palette.Slate, ToggleSize.Y / 2f);
-        var check = UiKit.Fill("Checkmark", go.transform);
-        var checkImage = UiKit.Image(check, Palette.Amber, ToggleSize.Y / 2f, raycastTarget: false);
-        var label = UiKit.FillLabel("Label", go.transform, PageLabels[index], Palette.Small, Palette.Text, bold: true);
-        var toggle = go.AddComponent<Toggle>();
-        toggle.targetGraphic = background;
-        toggle.graphic = checkImage;
-        var colour = go.AddComponent<ScreenSwipePageLabel>();
-        colour.toggle = toggle;
-        colour.label = label;
-        colour.onColor = Palette.DarkText;
-        colour.offColor = Palette.Text;
-    }
+    private static void BuildToggle(Transform bar, int index, Vector2 position) =>
+        UiKit.Choice("PageToggle" + index, bar, PageLabels[index], UiKit.Left, position, ToggleSize);
 }
