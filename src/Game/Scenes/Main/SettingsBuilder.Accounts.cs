@@ -40,17 +40,17 @@ public static partial class SettingsBuilder
     {
         var row = UiKit.Block(name + "Row", column, UiKit.TopLeft, new Vector2(0f, -36f - index * (RowHeight + 12f)),
             new Vector2(AccountsWidth, RowHeight), Palette.Navy, 12f).transform;
-        UiKit.Label(name + "Title", row, title, Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(16f, -12f), new Vector2(220f, 32f),
+        UiKit.Label(name + "Title", row, title, Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(16f, -12f), new Vector2(210f, 32f),
             TextAnchor.MiddleLeft, bold: true);
         var linkText = UiKit.Label(name + "LinkText", row, "Not Linked", Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(16f, -48f),
-            new Vector2(220f, 28f), TextAnchor.MiddleLeft, bold: true);
-        var button = UiKit.Button(name + "LinkButton", row, "LINK", UiKit.Right, new Vector2(-144f, 0f), new Vector2(110f, 48f), onClick: link);
+            new Vector2(210f, 28f), TextAnchor.MiddleLeft, bold: true);
+        var button = UiKit.Button(name + "LinkButton", row, "LINK", UiKit.Right, new Vector2(-136f, 0f), new Vector2(100f, 48f), onClick: link);
         var label = button.gameObject.AddComponent<LinkButtonLabel>();
         label.linkText = linkText;
         label.label = button.GetComponentInChildren<Text>(true);
         label.linkedColor = Palette.Good;
         label.notLinkedColor = Palette.Neutral;
-        var signIn = UiKit.Choice(name + "SignInToggle", row, "SIGN IN", UiKit.Right, new Vector2(-16f, 0f), new Vector2(116f, 48f), group);
+        var signIn = UiKit.Choice(name + "SignInToggle", row, "SIGN IN", UiKit.Right, new Vector2(-12f, 0f), new Vector2(112f, 48f), group);
         return (linkText, signIn);
     }
 

@@ -17,9 +17,10 @@ namespace CoreIsles.Game.Scenes.Main;
 public static partial class SettingsBuilder
 {
     public const string OpenButton = "SettingsButton";
-    private static readonly Vector2 CardSize = new(1040f, 600f);
-    private const float ColumnWidth = 440f;
-    private const float AccountsWidth = 500f;
+    // Narrow enough for a 4:3 window, where the canvas shows 960 reference pixels across.
+    private static readonly Vector2 CardSize = new(940f, 520f);
+    private const float ColumnWidth = 380f;
+    private const float AccountsWidth = 480f;
     private const float ColumnHeight = 404f;
 
     public static void Build(MainSceneContext ctx)
@@ -40,7 +41,7 @@ public static partial class SettingsBuilder
             if (bm.Pagination) bm.Pagination!.SetActive(true);
         });
         BuildPlayerColumn(bm, parts.Body.transform);
-        UiKit.Block("Divider", parts.Body.transform, UiKit.Top, new Vector2(-6f, 0f), new Vector2(2f, ColumnHeight), Palette.Slate.WithAlpha(0.6f));
+        UiKit.Block("Divider", parts.Body.transform, UiKit.TopLeft, new Vector2((CardSize.X - 2 * UiKit.Margin - AccountsWidth + ColumnWidth) / 2f, 0f), new Vector2(2f, ColumnHeight), Palette.Slate.WithAlpha(0.6f));
         BuildAccountsColumn(bm, parts.Body.transform);
         BuildInfoPanels(bm, canvas);
         foreach (var panel in new[] { parts.Root, bm.DeviceInfoPanel, bm.GameServicesAccountInfoPanel, bm.SocialNetAccountInfoPanel })
@@ -66,7 +67,7 @@ public static partial class SettingsBuilder
         var t = column.transform;
         Caption("NameCaption", t, "NAME", 0f);
         bm.SettingsUsername = UiKit.Label("SettingsUsername", t, "", Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(0f, -28f),
-            new Vector2(280f, 44f), TextAnchor.MiddleLeft, bold: true);
+            new Vector2(ColumnWidth - 150f, 44f), TextAnchor.MiddleLeft, bold: true);
         UiKit.Button("RenameButton", t, "RENAME", UiKit.TopRight, new Vector2(0f, -26f), new Vector2(140f, 48f), primary: false,
             onClick: bm.ShowSetDisplayName);
 
@@ -96,7 +97,7 @@ public static partial class SettingsBuilder
     private static Slider SwitchRow(Transform column, string name, string caption, float y)
     {
         UiKit.Label(name + "Caption", column, caption, Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(0f, y),
-            new Vector2(300f, 40f), TextAnchor.MiddleLeft, bold: true);
+            new Vector2(ColumnWidth - 100f, 40f), TextAnchor.MiddleLeft, bold: true);
         return UiKit.Switch(name + "Toggle", column, UiKit.TopRight, new Vector2(0f, y));
     }
 
