@@ -62,12 +62,12 @@ public sealed class SampleScene : Component
         if (!(GameManager.Instance is { } hub && hub)) yield break;
         // The social screen's avatar, where that screen is built.
         if (ByName.Get(ByName.FindInScene("SocialManager"), "UserSocialNetAvatar") is Image avatar)
-            avatar.sprite = Manager.SocialNetUserPictureSprite;
+            Social.PlayerArt.Put(avatar, Manager.SocialNetUserPictureSprite!);
     }
 
     private IEnumerator WaitForVisitProfilePicture()
     {
         yield return new WaitUntil(() => Manager.SocialNetVisitUserPictureSprite != null);
-        if (visitsocialprofilepicture != null) visitsocialprofilepicture.sprite = Manager.SocialNetVisitUserPictureSprite;
+        Social.PlayerArt.Put(visitsocialprofilepicture, Manager.SocialNetVisitUserPictureSprite!);
     }
 }
