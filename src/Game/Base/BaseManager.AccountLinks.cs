@@ -146,7 +146,7 @@ public sealed partial class BaseManager
         return true;
     }
 
-    /// <summary>Shows the overlay and hands over; without the manager the overlay goes again and the log says why.</summary>
+    /// <summary>Shows the overlay and hands over; without the manager nothing starts and the log says why.</summary>
     private void Hand<T>(T? manager, Action<T> work) where T : Component
     {
         if (!manager)

@@ -21,6 +21,9 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
         }
     }
 
+    /// <summary>Whether this is the registered instance (not a newcomer on its way out).</summary>
+    protected bool IsRegistered => registered == this;
+
     protected override void Awake()
     {
         if (registered && registered != this)

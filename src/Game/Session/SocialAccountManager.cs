@@ -32,7 +32,7 @@ public sealed partial class SocialAccountManager : ComponentSingleton<SocialAcco
     protected override void Awake()
     {
         base.Awake();
-        SessionHooks.SocialInitiate = Initiate;
+        if (IsRegistered) SessionHooks.SocialInitiate = Initiate;
     }
 
     protected override void OnDestroy()

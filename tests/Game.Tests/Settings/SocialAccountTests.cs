@@ -67,6 +67,7 @@ public sealed class SocialAccountTests : SettingsRig
         Frames(1);
         Assert.False(second);
         Assert.Same(first, SocialAccountManager.Instance);
+        Assert.Same(first, SessionHooks.SocialInitiate!.Target);
 
         EngineObject.Destroy(Login.SocialNetManager);
         Frames(1);
