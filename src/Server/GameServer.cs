@@ -2,23 +2,23 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Catalog;
 using CoreIsles.Server.CloudFunctions;
+using CoreIsles.Server.CloudFunctions.Battle;
 using CoreIsles.Server.Operations;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
 using CoreIsles.Server.Seeding;
 using CoreIsles.Server.Storage;
-using Microsoft.Data.Sqlite;
 
 namespace CoreIsles.Server;
 
 /// <summary>
-/// The game backend: answers protocol requests (PROTOCOL.md) from its SQLite database.
-/// Each request runs in its own transaction; a request that fails changes nothing.
+/// The game backend: answers protocol requests (PROTOCOL.md) from its store, a SQLite file or a
+/// PostgreSQL database. Each request runs in its own transaction; a request that fails changes
+/// nothing. The server keeps no state between requests, so processes may share one database.
 /// </summary>
 public sealed class GameServer : IDisposable
 {
-    private readonly object gate = new();
-    private readonly SqliteConnection connection;
+    private readonly Store store;
     private readonly Dictionary<string, Operation> operations = new(StringComparer.Ordinal);
 
     public GameServer(ServerOptions options)
@@ -28,24 +28,23 @@ public sealed class GameServer : IDisposable
         CloudFunctions = CloudFunctionRegistry.CreateDefault();
         foreach (var op in OperationTable.All()) operations.Add(op.Name, op);
 
-        var path = options.ResolveDatabasePath();
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        using (var pragma = connection.CreateCommand())
+        store = Store.Open(options);
+        try
         {
-            pragma.CommandText = "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA foreign_keys=ON;";
-            pragma.ExecuteNonQuery();
+            store.Setup(db =>
+            {
+                db.CreateTables(Schema.Sql);
+                MatchStore.EnsureTables(db);
+                BalanceGrants.EnsureTables(db);
+                if (options.Seed) WorldSeeder.SeedOnce(db, this, options.Clock());
+            });
         }
-        InTransaction(db =>
+        catch
         {
-            foreach (var statement in Schema.Sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-                db.Execute(statement);
-            if (options.Seed) WorldSeeder.SeedOnce(db, this, options.Clock());
-        });
+            store.Dispose();
+            throw;
+        }
     }
-
     public ServerOptions Options { get; }
 
     public CatalogData Catalog { get; }
@@ -58,36 +57,36 @@ public sealed class GameServer : IDisposable
     /// <summary>Answers one request envelope with a result or an error envelope. Never throws.</summary>
     public string Handle(string requestJson)
     {
-        lock (gate)
+        try
         {
-            try
+            var (op, session, body) = ParseEnvelope(requestJson);
+            JsonNode? result = null;
+            store.Run(db =>
             {
-                var (op, session, body) = ParseEnvelope(requestJson);
-                JsonNode? result = null;
-                InTransaction(db =>
-                {
-                    var now = Options.Clock();
-                    var caller = op.NeedsSession ? Sessions.Resolve(db, session, now) : null;
-                    result = op.Handler(new RequestContext(db, now, caller, body, this));
-                });
-                return new JsonObject { ["result"] = result ?? new JsonObject() }.ToJsonString();
-            }
-            catch (ServerError e)
-            {
-                return ErrorEnvelope(e.Code, e.Details);
-            }
-            catch (Exception e)
-            {
-                Options.Log($"game server: request failed: {e}");
-                return ErrorEnvelope(ErrorCodes.Internal, "the server could not complete the request");
-            }
+                var now = Options.Clock();
+                var caller = op.NeedsSession ? Sessions.Resolve(db, session, now) : null;
+                result = op.Handler(new RequestContext(db, now, caller, body, this));
+            });
+            return new JsonObject { ["result"] = result ?? new JsonObject() }.ToJsonString();
+        }
+        catch (ServerError e)
+        {
+            return ErrorEnvelope(e.Code, e.Details);
+        }
+        catch (Exception e)
+        {
+            Options.Log($"game server: request failed: {e}");
+            return ErrorEnvelope(ErrorCodes.Internal, "the server could not complete the request");
         }
     }
 
-    public void Dispose()
-    {
-        lock (gate) connection.Dispose();
-    }
+    /// <summary>Whether the store answers now (the hosted server's readiness).</summary>
+    public bool Ready() => store.Ready();
+
+    /// <summary>One transaction on this server's store, for tools and tests that read or set what no request does.</summary>
+    public void InTransaction(Action<Database> work) => store.Run(work);
+
+    public void Dispose() => store.Dispose();
 
     internal static string ErrorEnvelope(int code, string details) => new JsonObject
     {
@@ -120,13 +119,6 @@ public sealed class GameServer : IDisposable
             throw new ServerError(ErrorCodes.UnknownOperation, $"no operation named \"{Shorten(name)}\"");
         var session = envelope.Text("session");
         return (op, session.Length > 0 ? session : null, envelope.Object("body"));
-    }
-
-    private void InTransaction(Action<Database> work)
-    {
-        using var transaction = connection.BeginTransaction();
-        work(new Database(connection, transaction));
-        transaction.Commit();
     }
 
     private static string Shorten(string text) => text.Length <= 64 ? text : text[..64] + "…";

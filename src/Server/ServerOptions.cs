@@ -12,6 +12,12 @@ public sealed class ServerOptions
     /// <summary>Full path of the database; empty means <see cref="DataFolder"/>/coreisles.db.</summary>
     public string DatabasePath { get; set; } = "";
 
+    /// <summary>
+    /// PostgreSQL connection string; when set, the server keeps its world there instead of the
+    /// SQLite file, and any number of server processes may share it.
+    /// </summary>
+    public string? PostgresConnection { get; set; }
+
     /// <summary>The title identifier every login must carry.</summary>
     public string TitleId { get; set; } = "CoreIsles";
 

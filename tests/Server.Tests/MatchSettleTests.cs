@@ -107,12 +107,8 @@ public class MatchSettleTests
         var (kit, _) = Started(s);
         var loss = kit.Finish(0).GetProperty("DefeatTrophy").GetInt32();
         // A seeded defender never signs in; read its log from the store.
-        using var conn = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
-        conn.Open();
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = "SELECT defend_log FROM players WHERE id = $id";
-        cmd.Parameters.AddWithValue("$id", kit.Opponent);
-        var first = ((string)cmd.ExecuteScalar()!).Split('%')[0].Split('|');
+        var log = s.Read(db => db.Text("SELECT defend_log FROM players WHERE id = $id", ("$id", kit.Opponent)))!;
+        var first = log.Split('%')[0].Split('|');
         Assert.Equal(kit.Player, first[0]);
         Assert.Equal(loss.ToString(), first[4]);
         Assert.Equal("0", first[5]);

@@ -3,26 +3,35 @@ using System.Text.Json.Nodes;
 
 namespace CoreIsles.Server.Tests;
 
-/// <summary>A game server on a temporary database with a clock the test sets.</summary>
+/// <summary>
+/// A game server on a temporary database with a clock the test sets: SQLite, or PostgreSQL
+/// when the tests run against it (<see cref="TestStore"/>).
+/// </summary>
 public sealed class TestServer : IDisposable
 {
     public const string Title = "CoreIsles";
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-server-" + Guid.NewGuid().ToString("N"));
+    private readonly TestStore store;
 
     public TestServer(int opponents = 6, bool seed = true)
     {
         Directory.CreateDirectory(folder);
-        Server = new GameServer(new ServerOptions
-        {
-            DatabasePath = Path.Combine(folder, "test.db"),
-            Clock = () => Now,
-            DevelopmentUser = "dev",
-            DevelopmentPassword = "dev-secret",
-            OpponentCount = opponents,
-            Seed = seed,
-            Log = Logs.Add,
-        });
+        store = new TestStore(folder);
+        Server = new GameServer(Options(opponents, seed));
     }
+
+    /// <summary>The options of this test's server; a second server on the same store takes them too.</summary>
+    public ServerOptions Options(int opponents = 6, bool seed = true) => new()
+    {
+        DatabasePath = store.DatabasePath,
+        PostgresConnection = store.Connection,
+        Clock = () => Now,
+        DevelopmentUser = "dev",
+        DevelopmentPassword = "dev-secret",
+        OpponentCount = opponents,
+        Seed = seed,
+        Log = Logs.Add,
+    };
 
     public DateTime Now { get; set; } = new(2025, 3, 5, 9, 3, 7, DateTimeKind.Utc);
 
@@ -31,7 +40,19 @@ public sealed class TestServer : IDisposable
     /// <summary>What the server reported (unexpected failures, cut settlement claims).</summary>
     public List<string> Logs { get; } = new();
 
-    public string DatabasePath => Path.Combine(folder, "test.db");
+    /// <summary>The SQLite file (unused on PostgreSQL): reach the store through <see cref="Sql"/> and <see cref="Read"/>.</summary>
+    public string DatabasePath => store.DatabasePath;
+
+    /// <summary>Runs one statement on the server's store, outside any request.</summary>
+    public void Sql(string sql, params (string Name, object? Value)[] args) => Server.InTransaction(db => db.Execute(sql, args));
+
+    /// <summary>Reads from the server's store, outside any request.</summary>
+    public T Read<T>(Func<Storage.Database, T> read)
+    {
+        T value = default!;
+        Server.InTransaction(db => value = read(db));
+        return value;
+    }
 
     public JsonElement Raw(string requestJson) => JsonDocument.Parse(Server.Handle(requestJson)).RootElement.Clone();
 
@@ -81,6 +102,7 @@ public sealed class TestServer : IDisposable
     public void Dispose()
     {
         Server.Dispose();
+        store.Dispose();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         try { Directory.Delete(folder, true); } catch (IOException) { }
     }

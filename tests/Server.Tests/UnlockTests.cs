@@ -1,23 +1,14 @@
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 
 namespace CoreIsles.Server.Tests;
 
 public class UnlockTests
 {
-    internal static void Set(TestServer s, string player, string table, string name, long value)
-    {
-        using var conn = new SqliteConnection($"Data Source={s.DatabasePath}");
-        conn.Open();
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = table == "statistics"
+    internal static void Set(TestServer s, string player, string table, string name, long value) =>
+        s.Sql(table == "statistics"
             ? "INSERT INTO statistics (player_id, name, value) VALUES ($p, $n, $v) ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value"
-            : "INSERT INTO currencies (player_id, code, amount) VALUES ($p, $n, $v) ON CONFLICT (player_id, code) DO UPDATE SET amount = excluded.amount";
-        cmd.Parameters.AddWithValue("$p", player);
-        cmd.Parameters.AddWithValue("$n", name);
-        cmd.Parameters.AddWithValue("$v", value);
-        cmd.ExecuteNonQuery();
-    }
+            : "INSERT INTO currencies (player_id, code, amount) VALUES ($p, $n, $v) ON CONFLICT (player_id, code) DO UPDATE SET amount = excluded.amount",
+            ("$p", player), ("$n", name), ("$v", value));
 
     internal static (string Player, string Ticket) NewPlayer(TestServer s, string device)
     {
@@ -126,15 +117,7 @@ public class UnlockTests
         Assert.Equal(earned > 0 ? 1 : 0, Badge(s.Cloud(ticket, "UnlockBadge", new { BadgeId = id })).Lvl);
     }
 
-    internal static void Sql(TestServer s, string sql, params (string Name, object Value)[] args)
-    {
-        using var conn = new SqliteConnection($"Data Source={s.DatabasePath}");
-        conn.Open();
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = sql;
-        foreach (var (name, value) in args) cmd.Parameters.AddWithValue(name, value);
-        cmd.ExecuteNonQuery();
-    }
+    internal static void Sql(TestServer s, string sql, params (string Name, object? Value)[] args) => s.Sql(sql, args);
 
     /// <summary>Grants a step, loses it again the way a player can (relegation) or a store could, and asks again.</summary>
     [Theory]

@@ -36,8 +36,6 @@ public class WorldTests
         var opponents = Opponents(s, ticket);
         Assert.Equal(24, opponents.Count);
         var levels = new HashSet<int>();
-        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
-        db.Open();
         foreach (var (id, payload) in opponents)
         {
             var items = payload.GetProperty("UserInventory").EnumerateArray()
@@ -46,24 +44,21 @@ public class WorldTests
             var level = int.Parse(core.GetProperty("CustomData").GetProperty("lvl").GetString()!);
             levels.Add(level);
 
-            var cmd = db.CreateCommand();
-            cmd.CommandText = "SELECT base, army, attack_log, defend_log FROM players WHERE id = $id";
-            cmd.Parameters.AddWithValue("$id", id);
-            using var r = cmd.ExecuteReader();
-            Assert.True(r.Read());
-            var layout = BaseLayout.Parse(r.GetString(0));
+            var row = s.Read(db => db.Query("SELECT base, army, attack_log, defend_log FROM players WHERE id = $id",
+                r => (Base: r.GetString(0), Army: r.GetString(1), Attack: r.GetString(2), Defend: r.GetString(3)), ("$id", id)).Single());
+            var layout = BaseLayout.Parse(row.Base);
             Assert.NotNull(layout);
-            Assert.Equal(r.GetString(0), layout!.ToString());
+            Assert.Equal(row.Base, layout!.ToString());
             Assert.Null(layout.Violation(level));
             Assert.Contains(items, i => i.V == "3" && i.Id == (layout.BaseIndex + 1).ToString());
             Assert.Contains(items, i => i.V == "1" && i.Id == "5" && i.Item.GetProperty("ItemClass").GetString() == "D");
             Assert.All(layout.Buildings, b => Assert.Contains(items, i => i.V == "1" && i.Id == b.Id.ToString()));
             Assert.NotEmpty(layout.Walls);
 
-            var army = r.GetString(1).Split('|');
+            var army = row.Army.Split('|');
             Assert.Equal(5, army.Length);
             Assert.All(army.Where(t => t != "0"), t => Assert.Contains(items, i => i.V == "2" && i.Id == t));
-            foreach (var log in new[] { r.GetString(2), r.GetString(3) })
+            foreach (var log in new[] { row.Attack, row.Defend })
             {
                 var records = log.Split('%');
                 Assert.Equal(3, records.Length);

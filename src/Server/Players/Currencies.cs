@@ -13,11 +13,15 @@ public static class Currencies
     public static long Get(Database db, string playerId, string code) =>
         db.Long("SELECT amount FROM currencies WHERE player_id = $p AND code = $c", ("$p", playerId), ("$c", code));
 
-    public static void Set(Database db, string playerId, string code, long amount) =>
+    /// <summary>Sets the balance; the change is noted as a grant.</summary>
+    public static void Set(Database db, string playerId, string code, long amount)
+    {
+        BalanceGrants.Note(db, playerId, code, amount - Get(db, playerId, code));
         db.Execute("""
             INSERT INTO currencies (player_id, code, amount) VALUES ($p, $c, $a)
             ON CONFLICT (player_id, code) DO UPDATE SET amount = excluded.amount
             """, ("$p", playerId), ("$c", code), ("$a", amount));
+    }
 
     public static void Add(Database db, string playerId, string code, long amount) =>
         Set(db, playerId, code, Get(db, playerId, code) + amount);

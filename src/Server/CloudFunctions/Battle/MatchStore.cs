@@ -21,7 +21,8 @@ public static class MatchStore
     /// <summary>One charged drop: the troop, its build class and "dam" at the drop, and when.</summary>
     public sealed record DropRecord(int TroopId, string TroopClass, int Dam, DateTime At);
 
-    public static void EnsureTables(Database db) => db.Execute("""
+    /// <summary>Created with the schema when the server starts.</summary>
+    public static void EnsureTables(Database db) => db.CreateTables("""
         CREATE TABLE IF NOT EXISTS match_views (
             attacker TEXT PRIMARY KEY, defender TEXT NOT NULL, base_cost INTEGER NOT NULL,
             win INTEGER NOT NULL, loss INTEGER NOT NULL);
@@ -38,7 +39,6 @@ public static class MatchStore
     /// <summary>Keeps the view; a settled match's answer is not given again after it.</summary>
     public static void SaveView(Database db, string attacker, View view)
     {
-        EnsureTables(db);
         db.Execute("DELETE FROM matches WHERE attacker = $a AND settled = 1", ("$a", attacker));
         db.Execute("""
             INSERT INTO match_views (attacker, defender, base_cost, win, loss) VALUES ($a, $d, $c, $w, $l)
@@ -49,14 +49,12 @@ public static class MatchStore
 
     public static View? FindView(Database db, string attacker)
     {
-        EnsureTables(db);
         return db.Query("SELECT defender, base_cost, win, loss FROM match_views WHERE attacker = $a",
             r => new View(r.GetString(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3)), ("$a", attacker)).SingleOrDefault();
     }
 
     public static Match? Find(Database db, string attacker)
     {
-        EnsureTables(db);
         return db.Query("SELECT defender, base_cost, win, loss, spent, troops, started, settled, result FROM matches WHERE attacker = $a",
             r => new Match(r.GetString(0), r.GetInt32(1), r.GetInt32(2), r.GetInt32(3), r.GetInt32(4), r.GetString(5),
                 Time(r.GetString(6)), r.GetInt32(7) != 0,
@@ -70,7 +68,6 @@ public static class MatchStore
     /// <summary>Opens a match from the view, which is used up; the attacker's earlier match and drops go.</summary>
     public static void Open(Database db, string attacker, View view, DateTime now)
     {
-        EnsureTables(db);
         db.Execute("DELETE FROM match_views WHERE attacker = $a", ("$a", attacker));
         db.Execute("DELETE FROM matches WHERE attacker = $a", ("$a", attacker));
         db.Execute("DELETE FROM match_drops WHERE attacker = $a", ("$a", attacker));
@@ -99,7 +96,6 @@ public static class MatchStore
     /// <summary>The drops of the attacker's current match, in the order they were charged.</summary>
     public static List<DropRecord> Drops(Database db, string attacker)
     {
-        EnsureTables(db);
         return db.Query("SELECT troop_id, troop_class, dam, dropped FROM match_drops WHERE attacker = $a ORDER BY seq",
             r => new DropRecord(r.GetInt32(0), r.GetString(1), r.GetInt32(2), Time(r.GetString(3))), ("$a", attacker));
     }

@@ -1,0 +1,88 @@
+using System.Data;
+using Npgsql;
+
+namespace CoreIsles.Server.Storage;
+
+/// <summary>
+/// PostgreSQL through a pool of connections. Each request is one serializable transaction, so
+/// concurrent writers from any number of server processes never lose an update: the loser of
+/// a conflict is rolled back and runs again.
+/// </summary>
+internal sealed class PostgresStore : Store
+{
+    /// <summary>Runs of one request before its serialization failure is given up as an error.</summary>
+    public const int MaxAttempts = 12;
+
+    // Any fixed number: the lock that lets one process at a time do the first-start work.
+    private const long SetupLock = 0x436f726549736c;
+
+    private readonly NpgsqlDataSource source;
+
+    public PostgresStore(string connectionString)
+    {
+        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        if (builder.MaxAutoPrepare == 0) builder.MaxAutoPrepare = 256;
+        source = NpgsqlDataSource.Create(builder);
+    }
+
+    public override StoreDialect Dialect => StoreDialect.Postgres;
+
+    public override void Run(Action<Database> work)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Once(IsolationLevel.Serializable, work);
+                return;
+            }
+            catch (PostgresException e) when (IsRace(e) && attempt < MaxAttempts)
+            {
+                // Lost a race with a concurrent transaction: nothing of this run was kept.
+            }
+        }
+    }
+
+    public override void Setup(Action<Database> work) =>
+        Once(IsolationLevel.ReadCommitted, db =>
+        {
+            // Each statement after the lock sees what a process before this one committed.
+            db.Execute("SELECT pg_advisory_xact_lock($key)", ("$key", SetupLock));
+            db.Execute("""
+                DO $$ BEGIN
+                    IF NOT EXISTS (SELECT 1 FROM pg_collation WHERE collname = 'nocase' AND collnamespace = current_schema()::regnamespace) THEN
+                        CREATE COLLATION nocase (provider = icu, locale = 'und-u-ks-level2', deterministic = false);
+                    END IF;
+                END $$
+                """);
+            work(db);
+        });
+
+    public override bool Ready()
+    {
+        try
+        {
+            using var connection = source.OpenConnection();
+            using var command = new NpgsqlCommand("SELECT 1", connection);
+            return command.ExecuteScalar() is int one && one == 1;
+        }
+        catch (NpgsqlException)
+        {
+            return false;
+        }
+    }
+
+    public override void Dispose() => source.Dispose();
+
+    /// <summary>A serialization failure or a deadlock: the transaction did nothing and may run again.</summary>
+    internal static bool IsRace(PostgresException e) =>
+        e.SqlState is PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected;
+
+    private void Once(IsolationLevel isolation, Action<Database> work)
+    {
+        using var connection = source.OpenConnection();
+        using var transaction = connection.BeginTransaction(isolation);
+        work(new Database(connection, transaction, StoreDialect.Postgres, null));
+        transaction.Commit();
+    }
+}
