@@ -47,7 +47,7 @@ public sealed class TestServer : IDisposable
     public void Sql(string sql, params (string Name, object? Value)[] args) => Server.InTransaction(db => db.Execute(sql, args));
 
     /// <summary>Reads from the server's store, outside any request.</summary>
-    public T Read<T>(Func<Storage.Database, T> read)
+    public T Read<T>(Func<Server.Storage.Database, T> read)
     {
         T value = default!;
         Server.InTransaction(db => value = read(db));
@@ -56,7 +56,10 @@ public sealed class TestServer : IDisposable
 
     public JsonElement Raw(string requestJson) => JsonDocument.Parse(Server.Handle(requestJson)).RootElement.Clone();
 
-    public JsonElement Call(string operation, object? body = null, string? session = null)
+    public JsonElement Call(string operation, object? body = null, string? session = null) => Ask(Server, operation, body, session);
+
+    /// <summary>One request to any server, this one or another on the same store.</summary>
+    public static JsonElement Ask(GameServer server, string operation, object? body = null, string? session = null)
     {
         var envelope = new JsonObject
         {
@@ -64,7 +67,7 @@ public sealed class TestServer : IDisposable
             ["session"] = session,
             ["body"] = body == null ? new JsonObject() : JsonSerializer.SerializeToNode(body),
         };
-        return Raw(envelope.ToJsonString());
+        return JsonDocument.Parse(server.Handle(envelope.ToJsonString())).RootElement.Clone();
     }
 
     /// <summary>The result of a call that must succeed.</summary>

@@ -11,7 +11,10 @@ namespace CoreIsles.Server.Storage;
 internal sealed class PostgresStore : Store
 {
     /// <summary>Runs of one request before its serialization failure is given up as an error.</summary>
-    public const int MaxAttempts = 12;
+    public const int MaxAttempts = 20;
+
+    /// <summary>The longest pause, in milliseconds, before a lost race runs again.</summary>
+    public const int MaxBackOff = 50;
 
     // Any fixed number: the lock that lets one process at a time do the first-start work.
     private const long SetupLock = 0x436f726549736c;
@@ -38,7 +41,9 @@ internal sealed class PostgresStore : Store
             }
             catch (PostgresException e) when (IsRace(e) && attempt < MaxAttempts)
             {
-                // Lost a race with a concurrent transaction: nothing of this run was kept.
+                // Lost a race with a concurrent transaction: nothing of this run was kept. A
+                // random pause spreads the runners apart, so the same race is not run again.
+                BackOff(attempt);
             }
         }
     }
@@ -77,6 +82,11 @@ internal sealed class PostgresStore : Store
     /// <summary>A serialization failure or a deadlock: the transaction did nothing and may run again.</summary>
     internal static bool IsRace(PostgresException e) =>
         e.SqlState is PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected;
+
+#pragma warning disable RS0030 // a request thread of the hosted server, never the frame loop
+    private static void BackOff(int attempt) =>
+        Thread.Sleep(Random.Shared.Next(1, Math.Min(MaxBackOff, 1 << Math.Min(attempt, 6)) + 1));
+#pragma warning restore RS0030
 
     private void Once(IsolationLevel isolation, Action<Database> work)
     {

@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using CoreIsles.Server.Players;
+
+namespace CoreIsles.Server.Tests.Storage;
+
+/// <summary>
+/// Two servers on one store, as two processes would be, with requests running at once on
+/// several threads: every transaction holds, no update of a balance or statistic is lost, and
+/// every balance still equals the sum of its grants.
+/// </summary>
+public sealed class ConcurrentWriterTests : IDisposable
+{
+    private const int Threads = 8;
+
+    private readonly TestServer s = new(opponents: 1);
+    private readonly GameServer second;
+
+    public ConcurrentWriterTests() => second = new GameServer(s.Options(opponents: 1));
+
+    private GameServer Via(int i) => i % 2 == 0 ? s.Server : second;
+
+    private static long Balance(JsonElement state, string code) => state.GetProperty("UserCurrency").GetProperty(code).GetInt64();
+
+    [Fact]
+    public void PurchasesRacingOnOneBalanceSpendItExactlyOnce()
+    {
+        var (player, ticket) = UnlockTests.NewPlayer(s, "buyer");
+        s.Server.InTransaction(db => Currencies.Set(db, player, "GM", 20 * 50));
+        var coins = Balance(s.Cloud(ticket, "ServerUpdates"), "MM");
+
+        var codes = new ConcurrentBag<int>();
+        Parallel.For(0, 30, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
+            codes.Add(TestServer.ErrorCode(TestServer.Ask(Via(i), "PurchaseItem",
+                new { ItemId = "1", CatalogVersion = "8", VirtualCurrency = "GM", Price = 50 }, ticket))));
+
+        Assert.Equal(20, codes.Count(c => c == 0));
+        Assert.Equal(10, codes.Count(c => c == 1009));
+        var state = s.Cloud(ticket, "ServerUpdates");
+        Assert.Equal(0, Balance(state, "GM"));
+        Assert.Equal(coins + 20 * 500, Balance(state, "MM"));
+        Assert.Empty(s.Read(BalanceGrants.Mismatches));
+    }
+
+    [Fact]
+    public void SettlementsRacingOnOneDefenderEachTakeTheirLootAndCount()
+    {
+        var defender = s.Read(db => db.Text("SELECT id FROM players WHERE is_bot = 1"))!;
+        string DefenderDb() => s.Read(db => Currencies.Get(db, defender, "DB")).ToString();
+        long Matches() => s.Read(db => Statistics.Get(db, defender, "Matches"));
+        var before = long.Parse(DefenderDb());
+        var matchesBefore = Matches();
+
+        var attackers = Enumerable.Range(0, 12).Select(i =>
+        {
+            var (_, ticket) = UnlockTests.NewPlayer(s, "raider" + i);
+            Assert.Equal("OK", MatchTestKit.Status(s.Cloud(ticket, "GetMatchInfo", new { PlayerId = defender })));
+            s.Cloud(ticket, "AttackUser", new { PlayerId = defender });
+            for (var d = 0; d < 3; d++) Assert.Equal("OK", MatchTestKit.Status(s.Cloud(ticket, "DropTroop", new { TroopId = 1 })));
+            return ticket;
+        }).ToList();
+        s.Now = s.Now.AddSeconds(60);
+
+        var loot = new ConcurrentBag<long>();
+        Parallel.For(0, attackers.Count, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
+        {
+            var answer = TestServer.Ask(Via(i), "ExecuteCloudScript",
+                new { FunctionName = "FinishMatch", FunctionParameter = new { Loot = 400, CoreStatus = 0 } }, attackers[i]);
+            loot.Add(answer.GetProperty("result").GetProperty("FunctionResult").GetProperty("Loot").GetInt64());
+        });
+
+        Assert.True(loot.Sum() > 0, "the drops destroy something");
+        Assert.Equal((before - loot.Sum()).ToString(), DefenderDb());
+        Assert.Equal(matchesBefore + attackers.Count, Matches());
+        Assert.Empty(s.Read(BalanceGrants.Mismatches));
+    }
+
+    [Fact]
+    public void ServersStartingTogetherOnANewStoreSeedItOnce()
+    {
+        using var fresh = new TestStore(Path.GetTempPath());
+        var options = new ServerOptions
+        {
+            DatabasePath = Path.Combine(Path.GetTempPath(), "ci-seed-" + Guid.NewGuid().ToString("N") + ".db"),
+            PostgresConnection = fresh.Connection,
+            OpponentCount = 5,
+        };
+        var servers = new ConcurrentBag<GameServer>();
+        Parallel.For(0, 4, _ => servers.Add(new GameServer(options)));
+        try
+        {
+            servers.First().InTransaction(db =>
+            {
+                Assert.Equal(5, db.Long("SELECT COUNT(*) FROM players WHERE is_bot = 1"));
+                Assert.Equal(3, db.Long("SELECT COUNT(*) FROM news"));
+            });
+        }
+        finally
+        {
+            foreach (var server in servers) server.Dispose();
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            File.Delete(options.DatabasePath);
+        }
+    }
+
+    public void Dispose()
+    {
+        second.Dispose();
+        s.Dispose();
+    }
+}
