@@ -88,7 +88,8 @@ public sealed class GameServer : IDisposable
 
     public void Dispose() => store.Dispose();
 
-    internal static string ErrorEnvelope(int code, string details) => new JsonObject
+    /// <summary>The protocol's error answer, for a failure met before a request reaches the server.</summary>
+    public static string ErrorEnvelope(int code, string details) => new JsonObject
     {
         ["error"] = new JsonObject
         {
