@@ -3,15 +3,17 @@ using CoreIsles.Engine.Hosting;
 
 namespace CoreIsles.App;
 
-/// <summary>Reads the command line: --headless, --data DIR, --smoke OUT.png, --smoke-seconds N, --smoke-tour DIR.</summary>
+/// <summary>Reads the command line: --headless, --data DIR, --smoke OUT.png, --smoke-seconds N, --smoke-tour DIR, --server URL.</summary>
 public static class AppOptions
 {
     public const string Usage =
-        "usage: CoreIsles [--headless] [--data DIR] [--smoke OUT.png] [--smoke-seconds N] [--smoke-tour DIR]";
+        "usage: CoreIsles [--headless] [--data DIR] [--smoke OUT.png] [--smoke-seconds N] [--smoke-tour DIR] [--server URL]";
 
-    public static bool TryParse(string[] args, out HostOptions options, out string error)
+    /// <param name="server">A hosted game server's address (--server); null plays on the embedded server.</param>
+    public static bool TryParse(string[] args, out HostOptions options, out Uri? server, out string error)
     {
         options = new HostOptions { Title = GameInfo.Title, DataFolder = DefaultDataFolder() };
+        server = null;
         error = "";
         for (var i = 0; i < args.Length; i++)
         {
@@ -45,6 +47,13 @@ public static class AppOptions
                         return false;
                     }
                     options.SmokeSeconds = s;
+                    break;
+                case "--server":
+                    if (!Uri.TryCreate(Value(), UriKind.Absolute, out server) || server.Scheme is not ("http" or "https"))
+                    {
+                        error = "--server needs an http or https address";
+                        return false;
+                    }
                     break;
                 case "--help" or "-h":
                     error = "";

@@ -21,19 +21,37 @@ public static class GameApp
     /// </summary>
     public static GameServer Boot(HostOptions options, ServerOptions? serverOptions = null)
     {
+        Prepare(options);
+        server = new GameServer(serverOptions ?? DefaultServerOptions(options.DataFolder));
+        Connect(new InProcessTransport(server.Handle));
+        return server;
+    }
+
+    /// <summary>Prepares a fresh world with the game's scenes, talking to a hosted server through <paramref name="transport"/>.</summary>
+    public static void Boot(HostOptions options, IBackendTransport transport)
+    {
+        Prepare(options);
+        Connect(transport);
+    }
+
+    private static void Prepare(HostOptions options)
+    {
         Directory.CreateDirectory(options.DataFolder);
         Application.persistentDataPath = options.DataFolder;
         Runtime.Reset();
         server?.Dispose();
-        server = new GameServer(serverOptions ?? DefaultServerOptions(options.DataFolder));
+        server = null;
+    }
+
+    private static void Connect(IBackendTransport transport)
+    {
         BackendClient.SignOut();
-        BackendClient.Transport = new InProcessTransport(server.Handle);
+        BackendClient.Transport = transport;
         StandInServices.Issuer = new BackendStandInIssuer();
         LoginManager.DevelopmentCredentials = DevelopmentSettings.UserName is { } user && DevelopmentSettings.Password is { } password
             ? (user, password)
             : null;
         SceneCatalog.RegisterAll();
-        return server;
     }
 
     public static ServerOptions DefaultServerOptions(string dataFolder) => new()
@@ -43,9 +61,12 @@ public static class GameApp
         DevelopmentPassword = DevelopmentSettings.Password,
     };
 
-    public static int Run(HostOptions options)
+    /// <param name="hosted">A hosted server's address; null plays on the embedded server.</param>
+    public static int Run(HostOptions options, Uri? hosted = null)
     {
-        Boot(options);
+        using var http = hosted == null ? null : new HttpTransport(hosted);
+        if (http != null) Boot(options, http);
+        else Boot(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled: {e.ExceptionObject}");
         try
         {

@@ -6,7 +6,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (!AppOptions.TryParse(args, out var options, out var error))
+        if (!AppOptions.TryParse(args, out var options, out var server, out var error))
         {
             if (error.Length > 0) Console.Error.WriteLine(error);
             Console.Error.WriteLine(AppOptions.Usage);
@@ -14,7 +14,7 @@ public static class Program
         }
         try
         {
-            return GameApp.Run(options);
+            return GameApp.Run(options, server);
         }
         catch (Exception e)
         {
