@@ -40,22 +40,13 @@ public sealed class GameRoad : IDisposable
     /// <summary>What the embedded server reported (unexpected failures, cut settlement claims).</summary>
     public List<string> ServerLog { get; } = new();
 
-    private double playedBefore, lastPlay;
-
     /// <summary>How far a test has moved the server's clock past the play time.</summary>
     public TimeSpan ServerAhead { get; set; }
 
-    /// <summary>
-    /// The embedded server's clock: the fixed date plus the play time of every start so far, so a
-    /// match lasts on the server as long as on the headless host.
-    /// </summary>
-    private DateTime ServerNow()
-    {
-        var t = Time.timeAsDouble;
-        if (t < lastPlay) playedBefore += lastPlay;
-        lastPlay = t;
-        return Today.AddSeconds(playedBefore + t) + ServerAhead;
-    }
+    /// <summary>The embedded server's clock, ahead of the play time by <see cref="ServerAhead"/>.</summary>
+    private readonly PlayClock clock = new(Today);
+
+    private DateTime ServerNow() => clock.Now() + ServerAhead;
 
     /// <summary>The requests of the latest start (the function name for cloud calls).</summary>
     public List<string> Calls { get; } = new();
@@ -63,18 +54,23 @@ public sealed class GameRoad : IDisposable
     public HeadlessHost Host { get; private set; } = null!;
 
     /// <summary>One start of the app on the same data folder, with every run-wide state as a new process has it.</summary>
-    public void Start()
+    public void Start() => Start(options => GameApp.Boot(options, new ServerOptions
+    {
+        DataFolder = Folder,
+        DatabasePath = DatabasePath,
+        Clock = ServerNow,
+        OpponentCount = opponents,
+        Log = ServerLog.Add,
+    }));
+
+    /// <summary>One start of the app on the same data folder, playing on a hosted server through <paramref name="hosted"/>.</summary>
+    public void Start(IBackendTransport hosted) => Start(options => GameApp.Boot(options, hosted));
+
+    private void Start(Action<HostOptions> boot)
     {
         Fresh.World();
         var options = new HostOptions { Headless = true, DataFolder = Folder, FixedStep = 0.05f };
-        GameApp.Boot(options, new ServerOptions
-        {
-            DataFolder = Folder,
-            DatabasePath = DatabasePath,
-            Clock = ServerNow,
-            OpponentCount = opponents,
-            Log = ServerLog.Add,
-        });
+        boot(options);
         LoginManager.DevelopmentCredentials = null;
         BackendClient.Transport = new Watching(BackendClient.Transport!, Calls);
         Calls.Clear();
