@@ -11,6 +11,7 @@ public static class Program
         ["base"] = ("time to build a full level-10 base; with --window, its frames per second in the window", BaseBench.Run),
         ["battle"] = ("simulation cost per frame of a full battle; with window, its frames per second", BattleBench.Run),
         ["server"] = ("cloud calls per second of \"ServerUpdates\" on the embedded server", _ => ServerBench.Run()),
+        ["load"] = ("players on two hosted servers over one PostgreSQL database (needs one: " + LoadBench.Usage + ")", LoadBench.Run),
     };
 
     public static int Main(string[] args)
@@ -18,7 +19,7 @@ public static class Program
         var name = args.Length > 0 ? args[0] : "";
         if (name == "" || name == "all")
         {
-            foreach (var (key, b) in benches.Where(b => !b.Key.StartsWith("window", StringComparison.Ordinal)))
+            foreach (var (key, b) in benches.Where(b => !b.Key.StartsWith("window", StringComparison.Ordinal) && b.Key != "load"))
             {
                 Console.WriteLine($"== {key}: {b.About}");
                 b.Run(args.Skip(1).ToArray());

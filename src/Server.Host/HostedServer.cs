@@ -34,7 +34,7 @@ public static class HostedServer
         builder.Services.AddSingleton(provider =>
         {
             var log = provider.GetRequiredService<ILoggerFactory>().CreateLogger("CoreIsles.Server");
-            var options = settings.ServerOptions(line => log.LogError("{Report}", line));
+            var options = settings.ServerOptions(line => log.LogWarning("{Report}", line));
             configure?.Invoke(options);
             return new GameServer(options);
         });

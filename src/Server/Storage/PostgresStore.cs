@@ -4,9 +4,11 @@ using Npgsql;
 namespace CoreIsles.Server.Storage;
 
 /// <summary>
-/// PostgreSQL through a pool of connections. Each request is one serializable transaction, so
-/// concurrent writers from any number of server processes never lose an update: the loser of
-/// a conflict is rolled back and runs again.
+/// PostgreSQL through a pool of connections. Each request is one snapshot (repeatable-read)
+/// transaction: a request that writes a row another request changed since its snapshot fails
+/// and runs again from the start, so concurrent writers from any number of server processes
+/// never lose an update of a balance. (Serializable would also abort readers of whole tables,
+/// such as the opponent search, whenever anyone writes to them.)
 /// </summary>
 internal sealed class PostgresStore : Store
 {
@@ -36,7 +38,7 @@ internal sealed class PostgresStore : Store
         {
             try
             {
-                Once(IsolationLevel.Serializable, work);
+                Once(IsolationLevel.RepeatableRead, work);
                 return;
             }
             catch (PostgresException e) when (IsRace(e) && attempt < MaxAttempts)
@@ -79,9 +81,13 @@ internal sealed class PostgresStore : Store
 
     public override void Dispose() => source.Dispose();
 
-    /// <summary>A serialization failure or a deadlock: the transaction did nothing and may run again.</summary>
+    /// <summary>
+    /// A serialization failure, a deadlock, or a key another request inserted after this one
+    /// looked (the statements check for what exists first, so a duplicate is only ever a race):
+    /// the transaction did nothing and may run again.
+    /// </summary>
     internal static bool IsRace(PostgresException e) =>
-        e.SqlState is PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected;
+        e.SqlState is PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected or PostgresErrorCodes.UniqueViolation;
 
 #pragma warning disable RS0030 // a request thread of the hosted server, never the frame loop
     private static void BackOff(int attempt) =>

@@ -76,6 +76,18 @@ public sealed class ConcurrentWriterTests : IDisposable
     }
 
     [Fact]
+    public void LoginsRacingWithOneNewDeviceMakeOneAccount()
+    {
+        var answers = new ConcurrentBag<JsonElement>();
+        Parallel.For(0, Threads, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
+            answers.Add(TestServer.Ask(Via(i), "LoginWithDevice", new { TitleId = TestServer.Title, DeviceId = "shared-device", CreateAccount = true })));
+
+        var results = answers.Select(a => a.GetProperty("result")).ToList();
+        Assert.Single(results.Select(r => r.GetProperty("PlayerId").GetString()).Distinct());
+        Assert.Single(results, r => r.GetProperty("NewlyCreated").GetBoolean());
+    }
+
+    [Fact]
     public void ServersStartingTogetherOnANewStoreSeedItOnce()
     {
         using var fresh = new TestStore(Path.GetTempPath());
