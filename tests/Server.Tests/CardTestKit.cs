@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 
 namespace CoreIsles.Server.Tests;
 
@@ -23,27 +22,13 @@ internal sealed class CardTestKit
     /// <summary>Sets custom-data keys of the player's item of that catalog and id.</summary>
     public void SetItem(string catalog, string itemId, params (string Key, int Value)[] values)
     {
-        using var conn = new SqliteConnection($"Data Source={S.DatabasePath}");
-        conn.Open();
-        using var read = conn.CreateCommand();
-        read.CommandText = "SELECT instance_id, custom_data FROM inventory WHERE player_id = $p AND catalog_version = $c AND item_id = $i";
-        read.Parameters.AddWithValue("$p", Player);
-        read.Parameters.AddWithValue("$c", catalog);
-        read.Parameters.AddWithValue("$i", itemId);
-        string instance, json;
-        using (var r = read.ExecuteReader())
-        {
-            Assert.True(r.Read(), $"no item {catalog}/{itemId}");
-            instance = r.GetString(0);
-            json = r.GetString(1);
-        }
+        var (instance, json) = S.Read(db => db.Query(
+            "SELECT instance_id, custom_data FROM inventory WHERE player_id = $p AND catalog_version = $c AND item_id = $i",
+            r => (r.GetString(0), r.GetString(1)), ("$p", Player), ("$c", catalog), ("$i", itemId)).FirstOrDefault());
+        Assert.True(instance != null, $"no item {catalog}/{itemId}");
         var data = JsonSerializer.Deserialize<Dictionary<string, string>>(json)!;
         foreach (var (key, value) in values) data[key] = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        using var write = conn.CreateCommand();
-        write.CommandText = "UPDATE inventory SET custom_data = $d WHERE instance_id = $i";
-        write.Parameters.AddWithValue("$d", JsonSerializer.Serialize(data));
-        write.Parameters.AddWithValue("$i", instance);
-        write.ExecuteNonQuery();
+        S.Sql("UPDATE inventory SET custom_data = $d WHERE instance_id = $i", ("$d", JsonSerializer.Serialize(data)), ("$i", instance));
     }
 
     public JsonElement State() => S.Cloud(Ticket, "ServerUpdates");

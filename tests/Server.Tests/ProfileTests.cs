@@ -7,26 +7,14 @@ public class ProfileTests
 {
     private static (string Player, string Ticket) Started(TestServer s, string device, int coreLevel)
     {
-        var (player, ticket) = s.NewDevice(device);
-        s.Cloud(ticket, "ServerInitiate");
-        var changed = Sql(s, """
-            UPDATE inventory SET custom_data = json_set(custom_data, '$.lvl', $l)
-            WHERE player_id = $p AND catalog_version = '1' AND item_class = '0'
-            """, ("$l", coreLevel.ToString()), ("$p", player));
-        Assert.Equal(1, changed);
-        return (player, ticket);
+        var kit = new CardTestKit(s, device);
+        kit.SetItem("1", "1", ("lvl", coreLevel));
+        return (kit.Player, kit.Ticket);
     }
 
     /// <summary>Writes the store directly, as only the server itself would.</summary>
-    private static int Sql(TestServer s, string text, params (string Name, string Value)[] parameters)
-    {
-        using var conn = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
-        conn.Open();
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = text;
-        foreach (var (name, value) in parameters) cmd.Parameters.AddWithValue(name, value);
-        return cmd.ExecuteNonQuery();
-    }
+    private static void Sql(TestServer s, string text, params (string Name, string Value)[] parameters) =>
+        s.Sql(text, parameters.Select(p => (p.Name, (object?)p.Value)).ToArray());
 
     private static string Avatar(TestServer s, string ticket, string player) =>
         s.Ok("GetPlayerCombinedInfo", new { PlayerId = player, InfoRequest = new { GetPlayerProfile = true } }, ticket)

@@ -88,14 +88,9 @@ public class WorldTests
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.True(names.Count(n => !n.Any(char.IsDigit)) >= 12, "names read as names, not numbered bots");
 
-        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
-        db.Open();
-        var cmd = db.CreateCommand();
-        cmd.CommandText = "SELECT base FROM players WHERE is_bot = 1";
-        using var r = cmd.ExecuteReader();
-        while (r.Read())
+        foreach (var stored in s.Read(db => db.Query("SELECT base FROM players WHERE is_bot = 1", r => r.GetString(0))))
         {
-            var layout = BaseLayout.Parse(r.GetString(0))!;
+            var layout = BaseLayout.Parse(stored)!;
             var objects = layout.Buildings.Select(b => (b.X, b.Z)).Concat(layout.Grass).Concat(layout.Brick).ToList();
             // Two rings of cells outside the wall ring hold every building and obstacle of a seeded base.
             var reach = objects.Max(o => Math.Max(Math.Abs(o.X - 195), Math.Abs(o.Z - 195)));
