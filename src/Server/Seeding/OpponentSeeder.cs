@@ -135,8 +135,6 @@ internal sealed class OpponentSeeder
 
     private void SeedLogs(Database db, DateTime now, List<(string Id, string Name, int Cost, string Army)> bots, int self)
     {
-        // A lone opponent has nobody to have fought.
-        if (bots.Count < 2) return;
         string Record(int other, string army, int total)
         {
             var loot = rng.Next(0, total + 1);

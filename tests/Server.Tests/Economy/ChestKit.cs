@@ -8,11 +8,9 @@ internal static class ChestKit
 {
     public static (string Player, string Ticket) Player(TestServer s, string device, int coreLevel = 1)
     {
-        var (player, ticket) = UnlockTests.NewPlayer(s, device);
-        if (coreLevel != 1)
-            UnlockTests.Sql(s, "UPDATE inventory SET custom_data = json_set(custom_data, '$.lvl', $l) WHERE player_id = $p AND catalog_version = '1' AND item_id = '1'",
-                ("$l", coreLevel.ToString()), ("$p", player));
-        return (player, ticket);
+        var kit = new CardTestKit(s, device);
+        if (coreLevel != 1) kit.SetItem("1", "1", ("lvl", coreLevel));
+        return (kit.Player, kit.Ticket);
     }
 
     /// <summary>Claims the chest quest: a build chest while the match count is even, a troop chest when odd.</summary>
