@@ -45,6 +45,7 @@ public sealed class GameServer : IDisposable
             throw;
         }
     }
+
     public ServerOptions Options { get; }
 
     public CatalogData Catalog { get; }
