@@ -1,21 +1,10 @@
-using Microsoft.Data.Sqlite;
-
 namespace CoreIsles.Server.Tests;
 
 /// <summary>Push registrations are kept per player, the latest token winning.</summary>
 public class PushRegistrationTests
 {
-    private static List<(string Player, string Token)> Registrations(TestServer s)
-    {
-        using var db = new SqliteConnection($"Data Source={s.DatabasePath};Pooling=False");
-        db.Open();
-        using var q = db.CreateCommand();
-        q.CommandText = "SELECT player_id, token FROM push_registrations ORDER BY player_id";
-        using var r = q.ExecuteReader();
-        var rows = new List<(string, string)>();
-        while (r.Read()) rows.Add((r.GetString(0), r.GetString(1)));
-        return rows;
-    }
+    private static List<(string Player, string Token)> Registrations(TestServer s) =>
+        s.Read(db => db.Query("SELECT player_id, token FROM push_registrations ORDER BY player_id", r => (r.GetString(0), r.GetString(1))));
 
     [Fact]
     public void EachPlayerKeepsItsLatestToken()
