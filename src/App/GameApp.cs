@@ -5,6 +5,7 @@ using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
+using CoreIsles.Game.Scenes.Templates;
 using CoreIsles.Game.Session;
 using CoreIsles.Server;
 
@@ -64,6 +65,7 @@ public static class GameApp
     /// <param name="hosted">A hosted server's address; null plays on the embedded server.</param>
     public static int Run(HostOptions options, Uri? hosted = null)
     {
+        BaseWarmUp.Run();
         using var http = hosted == null ? null : new HttpTransport(hosted);
         if (http != null) Boot(options, http);
         else Boot(options);

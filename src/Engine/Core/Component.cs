@@ -16,6 +16,10 @@ public abstract class Component : EngineObject
     internal bool enableRaised;
     internal bool destroyScheduled;
 
+    /// <summary>The render list that holds this component (none when it is not drawn), and its place in that list's order.</summary>
+    internal object? drawList;
+    internal long drawOrder;
+
     public GameObject gameObject { get; private set; } = null!;
 
     public Transform transform => gameObject.transform;

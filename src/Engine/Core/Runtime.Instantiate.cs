@@ -59,6 +59,8 @@ public sealed partial class Runtime
             var cc = c.CloneShallow();
             cc.InstanceId = EngineObject.NextId();
             cc.awoken = cc.started = cc.enableRaised = cc.destroyScheduled = false;
+            cc.drawList = null;
+            cc.drawOrder = 0;
             map[c] = cc;
             go.AddComponent(cc);
         }

@@ -2,7 +2,7 @@ namespace CoreIsles.Engine.Core;
 
 public sealed partial class Runtime
 {
-    private static readonly Dictionary<Type, (bool Update, bool Late)> overrides = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool Update, bool Late)> overrides = new();
 
     internal void OnComponentAdded(Component c)
     {
@@ -13,16 +13,8 @@ public sealed partial class Runtime
         else OnComponentActivated(c);
     }
 
-    private static (bool, bool) Overrides(Type t)
-    {
-        lock (overrides)
-        {
-            if (overrides.TryGetValue(t, out var o)) return o;
-            o = (Declares(t, nameof(Component.Update)), Declares(t, nameof(Component.LateUpdate)));
-            overrides[t] = o;
-            return o;
-        }
-    }
+    private static (bool Update, bool Late) Overrides(Type t) =>
+        overrides.GetOrAdd(t, type => (Declares(type, nameof(Component.Update)), Declares(type, nameof(Component.LateUpdate))));
 
     private static bool Declares(Type t, string method)
     {
@@ -102,8 +94,8 @@ public sealed partial class Runtime
         foreach (var c in go.Components.ToArray()) DestroyComponentNow(c, removeEntry: false);
         go.IsAlive = false;
         go.transform.DetachForDestroy();
-        objects.Remove(go);
-        if (tagged.TryGetValue(go.tag, out var list)) list.Remove(go);
+        IdOrder.Remove(objects, go);
+        if (tagged.TryGetValue(go.tag, out var list)) IdOrder.Remove(list, go);
         foreach (var s in systems) s.OnObjectDestroyed(go);
     }
 
@@ -119,8 +111,9 @@ public sealed partial class Runtime
         c.IsAlive = false;
         Timers.CancelAllOf(c);
         Routines.StopAll(c);
-        updaters.Remove(c);
-        lateUpdaters.Remove(c);
+        var (update, late) = Overrides(c.GetType());
+        if (update) IdOrder.Remove(updaters, c);
+        if (late) IdOrder.Remove(lateUpdaters, c);
         if (removeEntry) c.gameObject.RemoveComponentEntry(c);
     }
 

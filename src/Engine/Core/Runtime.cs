@@ -85,18 +85,30 @@ public sealed partial class Runtime
         Time.timeAsDouble += deltaTime;
         Time.frameCount++;
         MainLoop.Drain();
-        foreach (var s in systems.ToArray()) Guard(s.BeforeUpdate, s.GetType().Name);
+        foreach (var s in Snapshot(systems, ref systemBuffer)) Guard(s.BeforeUpdate, s.GetType().Name);
         RunStarts();
-        foreach (var c in updaters.ToArray())
+        foreach (var c in Snapshot(updaters, ref updateBuffer))
             if (c.started && c.isActiveAndEnabled) Guard(c.Update, c);
         Timers.Run();
         Routines.Run();
-        foreach (var c in lateUpdaters.ToArray())
+        foreach (var c in Snapshot(lateUpdaters, ref updateBuffer))
             if (c.started && c.isActiveAndEnabled) Guard(c.LateUpdate, c);
-        foreach (var s in systems.ToArray()) Guard(s.AfterUpdate, s.GetType().Name);
+        foreach (var s in Snapshot(systems, ref systemBuffer)) Guard(s.AfterUpdate, s.GetType().Name);
+        Array.Clear(updateBuffer);
         Routines.RunEndOfFrame();
         EndOfFrame();
         InFrame = false;
+    }
+
+    private Component[] updateBuffer = Array.Empty<Component>();
+    private RuntimeSystem[] systemBuffer = Array.Empty<RuntimeSystem>();
+
+    /// <summary>The list as it stands now, copied into a buffer kept between frames (a frame's loops may change the list).</summary>
+    private static ReadOnlySpan<T> Snapshot<T>(List<T> list, ref T[] buffer)
+    {
+        if (buffer.Length < list.Count) buffer = new T[Math.Max(list.Count, buffer.Length * 2)];
+        list.CopyTo(buffer);
+        return buffer.AsSpan(0, list.Count);
     }
 
     private void RunStarts()
@@ -176,7 +188,7 @@ public sealed partial class Runtime
 
     internal void Retag(GameObject go, string oldTag)
     {
-        if (tagged.TryGetValue(oldTag, out var list)) list.Remove(go);
+        if (tagged.TryGetValue(oldTag, out var list)) IdOrder.Remove(list, go);
         IndexTag(go);
     }
 

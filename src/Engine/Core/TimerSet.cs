@@ -11,6 +11,7 @@ public sealed class TimerSet
 {
     public const int MaxCatchUp = 100;
     private readonly List<NamedTimer> timers = new();
+    private NamedTimer[] snapshot = Array.Empty<NamedTimer>();
 
     public IReadOnlyList<NamedTimer> Pending => timers;
 
@@ -47,9 +48,12 @@ public sealed class TimerSet
     internal void Run()
     {
         var now = Time.timeAsDouble;
-        var snapshot = timers.ToArray();
-        foreach (var t in snapshot)
+        var count = timers.Count;
+        if (snapshot.Length < count) snapshot = new NamedTimer[Math.Max(count, snapshot.Length * 2)];
+        timers.CopyTo(snapshot);
+        for (var i = 0; i < count; i++)
         {
+            var t = snapshot[i];
             var calls = 0;
             while (!t.Cancelled && t.Due <= now + 1e-9 && calls < MaxCatchUp)
             {
@@ -62,6 +66,7 @@ public sealed class TimerSet
             }
             if (t.Repeating && t.Due <= now) t.Due = now + t.Period;
         }
+        Array.Clear(snapshot, 0, count);
         timers.RemoveAll(t => t.Cancelled);
     }
 

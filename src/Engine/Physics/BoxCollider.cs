@@ -22,10 +22,19 @@ public sealed class BoxCollider : Collider
         set { sizeValue = value; ShapeChanged(); }
     }
 
-    internal OrientedBox WorldBox =>
+    private OrientedBox cachedBox;
+
+    /// <summary>The box in world space; queries use the one kept at the last sync while it still holds.</summary>
+    internal OrientedBox WorldBox => ShapeCached ? cachedBox : FreshBox;
+
+    private OrientedBox FreshBox =>
         new(transform.TransformPoint(centerValue), transform.rotation, Vector3.Abs(sizeValue * transform.lossyScale) * 0.5f);
 
-    internal override Bounds ComputeBounds() => WorldBox.Bounds;
+    internal override Bounds ComputeBounds()
+    {
+        cachedBox = FreshBox;
+        return cachedBox.Bounds;
+    }
 
     internal override bool OverlapsSphere(Vector3 c, float r) => Intersection.SphereBox(c, r, WorldBox);
 

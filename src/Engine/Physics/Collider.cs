@@ -31,6 +31,12 @@ public abstract class Collider : Component
 
     internal abstract Bounds ComputeBounds();
 
+    /// <summary>
+    /// True while the world's index holds this shape as it stands (registered, and not moved or
+    /// changed since the last sync), so the shape kept at the sync can stand in for the transform's.
+    /// </summary>
+    internal bool ShapeCached => world != null && !queued;
+
     internal abstract bool OverlapsSphere(Vector3 center, float radius);
 
     internal abstract bool OverlapsBox(in OrientedBox box);

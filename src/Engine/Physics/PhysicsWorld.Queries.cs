@@ -6,6 +6,7 @@ namespace CoreIsles.Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> candidates = new();
+    private readonly List<Collider> overlapHits = new();
 
     private static readonly Comparison<Collider> ByCreation = (a, b) => a.InstanceId.CompareTo(b.InstanceId);
 
@@ -31,12 +32,14 @@ public sealed partial class PhysicsWorld
         Sync();
         candidates.Clear();
         grid.Query(area, NextStamp(), candidates);
-        var hits = new List<Collider>();
+        overlapHits.Clear();
         foreach (var c in candidates)
-            if (Counts(c, includeTriggers) && c.cachedBounds.Intersects(area) && test(c)) hits.Add(c);
+            if (Counts(c, includeTriggers) && c.cachedBounds.Intersects(area) && test(c)) overlapHits.Add(c);
         candidates.Clear();
-        hits.Sort(ByCreation);
-        return hits.ToArray();
+        overlapHits.Sort(ByCreation);
+        var hits = overlapHits.ToArray();
+        overlapHits.Clear();
+        return hits;
     }
 
     /// <summary>The nearest hit along the ray within <paramref name="maxDistance"/>.</summary>

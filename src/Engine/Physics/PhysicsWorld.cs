@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld : RuntimeSystem
     {
         if (c.world != this) return;
         grid.Remove(c);
-        colliders.Remove(c);
+        IdOrder.Remove(colliders, c);
         moved.Remove(c);
         c.queued = false;
         c.world = null;
@@ -65,7 +65,7 @@ public sealed partial class PhysicsWorld : RuntimeSystem
         if (IndexOf(bodies, body) < 0) Insert(bodies, body);
     }
 
-    internal void Unregister(Rigidbody body) => bodies.Remove(body);
+    internal void Unregister(Rigidbody body) => IdOrder.Remove(bodies, body);
 
     internal void MarkMoved(Collider c)
     {

@@ -21,9 +21,15 @@ public sealed class SphereCollider : Collider
         set { radiusValue = value; ShapeChanged(); }
     }
 
-    internal Vector3 WorldCenter => transform.TransformPoint(centerValue);
+    private Vector3 cachedCenter;
+    private float cachedRadius;
 
-    internal float WorldRadius
+    /// <summary>The centre in world space; queries use the one kept at the last sync while it still holds.</summary>
+    internal Vector3 WorldCenter => ShapeCached ? cachedCenter : transform.TransformPoint(centerValue);
+
+    internal float WorldRadius => ShapeCached ? cachedRadius : FreshRadius;
+
+    private float FreshRadius
     {
         get
         {
@@ -32,7 +38,12 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    internal override Bounds ComputeBounds() => new(WorldCenter, new Vector3(WorldRadius * 2f));
+    internal override Bounds ComputeBounds()
+    {
+        cachedCenter = transform.TransformPoint(centerValue);
+        cachedRadius = FreshRadius;
+        return new Bounds(cachedCenter, new Vector3(cachedRadius * 2f));
+    }
 
     internal override bool OverlapsSphere(Vector3 c, float r) => Intersection.SphereSphere(WorldCenter, WorldRadius, c, r);
 

@@ -69,5 +69,5 @@ public sealed class LightningBolt : Component
 
     protected internal override void OnEnable() => RenderRegistry.Join(RenderRegistry.Current.bolts, this);
 
-    protected internal override void OnDisable() => RenderRegistry.Current.bolts.Remove(this);
+    protected internal override void OnDisable() => RenderRegistry.Leave(RenderRegistry.Current.bolts, this);
 }

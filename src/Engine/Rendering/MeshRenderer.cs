@@ -75,5 +75,5 @@ public class MeshRenderer : Component
 
     protected internal sealed override void OnEnable() => RenderRegistry.Join(RenderRegistry.Current.meshes, this);
 
-    protected internal sealed override void OnDisable() => RenderRegistry.Current.meshes.Remove(this);
+    protected internal sealed override void OnDisable() => RenderRegistry.Leave(RenderRegistry.Current.meshes, this);
 }

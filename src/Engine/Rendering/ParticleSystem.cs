@@ -156,7 +156,7 @@ public sealed class ParticleSystem : Component
 
     protected internal override void OnDisable()
     {
-        RenderRegistry.Current.particles.Remove(this);
+        RenderRegistry.Leave(RenderRegistry.Current.particles, this);
         isEmitting = false;
         count = 0;
     }

@@ -26,8 +26,35 @@ public sealed class RenderRegistry : RuntimeSystem
 
     public IReadOnlyList<LightningBolt> Bolts => bolts;
 
-    internal static void Join<T>(List<T> list, T item)
+    private long joined;
+
+    /// <summary>Adds a component at the end of its list, once; no search of the list.</summary>
+    internal static void Join<T>(List<T> list, T item) where T : Component
     {
-        if (!list.Contains(item)) list.Add(item);
+        if (ReferenceEquals(item.drawList, list)) return;
+        item.drawList = list;
+        item.drawOrder = ++Current.joined;
+        list.Add(item);
+    }
+
+    /// <summary>Takes a component out of its list, found by a binary search on the order it joined in.</summary>
+    internal static void Leave<T>(List<T> list, T item) where T : Component
+    {
+        if (!ReferenceEquals(item.drawList, list)) return;
+        item.drawList = null;
+        int lo = 0, hi = list.Count - 1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            var at = list[mid].drawOrder;
+            if (at < item.drawOrder) lo = mid + 1;
+            else if (at > item.drawOrder) hi = mid - 1;
+            else
+            {
+                list.RemoveAt(mid);
+                return;
+            }
+        }
+        list.Remove(item);
     }
 }

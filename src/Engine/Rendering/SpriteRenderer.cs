@@ -20,5 +20,5 @@ public sealed class SpriteRenderer : Component
 
     protected internal override void OnEnable() => RenderRegistry.Join(RenderRegistry.Current.sprites, this);
 
-    protected internal override void OnDisable() => RenderRegistry.Current.sprites.Remove(this);
+    protected internal override void OnDisable() => RenderRegistry.Leave(RenderRegistry.Current.sprites, this);
 }

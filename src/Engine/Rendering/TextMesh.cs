@@ -31,5 +31,5 @@ public sealed class TextMesh : Component
 
     protected internal override void OnEnable() => RenderRegistry.Join(RenderRegistry.Current.texts, this);
 
-    protected internal override void OnDisable() => RenderRegistry.Current.texts.Remove(this);
+    protected internal override void OnDisable() => RenderRegistry.Leave(RenderRegistry.Current.texts, this);
 }

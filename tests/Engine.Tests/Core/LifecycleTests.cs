@@ -79,6 +79,25 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Destroying_and_switching_many_objects_keeps_every_list_in_its_order_with_each_entry_once()
+    {
+        var made = Enumerable.Range(0, 40).Select(i => new GameObject("o" + i) { tag = i % 2 == 0 ? "bld" : "wll" }).ToList();
+        var meshes = made.Select(go => go.AddComponent<Engine.Rendering.MeshRenderer>()).ToList();
+        made[5].tag = "bld"; // an older object joins the list among newer ones
+        foreach (var i in new[] { 30, 2, 17, 39, 0 }) Object.Destroy(made[i]);
+        Runtime.Current.Step(0.1f);
+        foreach (var i in new[] { 3, 9 }) meshes[i].enabled = false;
+        meshes[3].enabled = true; // back on: drawn after the ones that stayed on
+        meshes[3].enabled = true;
+
+        var alive = made.Where(go => go).ToList();
+        Assert.Equal(alive.Where(go => go.tag == "bld").Select(go => go.name), GameObject.FindGameObjectsWithTag("bld").Select(go => go.name));
+        Assert.Equal(alive.Select(go => go.name), Runtime.Current.Objects.Select(go => go.name));
+        var drawn = alive.Select(go => go.GetComponent<Engine.Rendering.MeshRenderer>()!).Where(m => m.enabled && m != meshes[3]).Append(meshes[3]);
+        Assert.Equal(drawn.Select(m => m.name), Engine.Rendering.RenderRegistry.Current.Meshes.Select(m => m.name));
+    }
+
+    [Fact]
     public void Template_fields_are_set_before_wake()
     {
         var template = new Template("t", () =>

@@ -135,6 +135,45 @@ public class OverlapTests
         Assert.Empty(Physics.OverlapSphere(new Vector3(205, 0, 250), 0.1f));
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("scaled")]
+    public void A_change_of_the_parent_after_a_query_moves_the_shapes_the_queries_test(string change)
+    {
+        Reset();
+        // A long thin box along x under a parent; the first query indexes it where it stands.
+        var parent = new GameObject("parent");
+        var box = new GameObject("box", null, parent.transform).AddComponent<BoxCollider>();
+        box.size = new Vector3(20, 1, 1);
+        var ball = new GameObject("ball", null, parent.transform).AddComponent<SphereCollider>();
+        ball.radius = 1f;
+        ball.center = new Vector3(0, 0, -5);
+        Assert.Single(Physics.OverlapSphere(new Vector3(9, 0, 0), 0.1f));
+        Assert.Single(Physics.OverlapSphere(new Vector3(0, 0, -5), 0.1f));
+        Vector3 boxPoint, ballPoint;
+        switch (change)
+        {
+            case "moved":
+                parent.transform.position = new Vector3(100, 0, 0);
+                (boxPoint, ballPoint) = (new Vector3(109, 0, 0), new Vector3(100, 0, -5));
+                break;
+            case "turned":
+                parent.transform.rotation = Yaw(90);
+                (boxPoint, ballPoint) = (new Vector3(0, 0, -9), new Vector3(-5, 0, 0));
+                break;
+            default:
+                parent.transform.localScale = new Vector3(2, 2, 2);
+                (boxPoint, ballPoint) = (new Vector3(19, 0, 0), new Vector3(0, 0, -10));
+                break;
+        }
+        Assert.Equal(change == "scaled", Physics.OverlapSphere(new Vector3(9, 0, 0), 0.1f).Length == 1);
+        Assert.Equal(new[] { box }, Physics.OverlapSphere(boxPoint, 0.1f));
+        Assert.Equal(new[] { ball }, Physics.OverlapSphere(ballPoint, 0.1f));
+        Assert.True(Physics.Raycast(new Ray(boxPoint + new Vector3(0, 10, 0), -Vector3.UnitY), out var hit));
+        Assert.Same(box, hit.collider);
+    }
+
     [Fact]
     public void Overlaps_list_colliders_in_creation_order_once_per_collider()
     {
