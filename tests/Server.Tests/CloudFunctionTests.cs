@@ -18,7 +18,7 @@ public class CloudFunctionTests
         s.Cloud(ticket, "ServerInitiate");
         var state = s.Cloud(ticket, "ServerUpdates");
         Assert.Equal(UpdateKeys, state.EnumerateObject().Select(p => p.Name));
-        Assert.Equal("0%0|195|195", state.GetProperty("BaseData").GetString());
+        Assert.StartsWith("0%0|195|195%1/", state.GetProperty("BaseData").GetString());
         Assert.Equal("0|0|0|0", state.GetProperty("Chests").GetString());
         Assert.Equal(StartingState.Army, state.GetProperty("Army").GetString());
 

@@ -71,15 +71,25 @@ public sealed partial class BaseLayout
         points.AddRange(Walls);
         points.AddRange(Grass);
         points.AddRange(Brick);
-        if (points.Any(p => p.X < EditLimits.GridMin || p.X > EditLimits.GridMax || p.Z < EditLimits.GridMin || p.Z > EditLimits.GridMax))
-            return "a position is outside the grid";
+        foreach (var (x, z) in points)
+            if (x < EditLimits.GridMin || x > EditLimits.GridMax || z < EditLimits.GridMin || z > EditLimits.GridMax)
+                return $"({F(x)}, {F(z)}) is outside the grid ({EditLimits.GridMin} to {EditLimits.GridMax})";
         if (Buildings.Any(b => b.Id == 1 || b.Id == 5)) return "the core and walls have no building entry";
-        if (Buildings.Count + 1 > EditLimits.Buildings(coreLevel)) return "too many buildings";
-        if (Walls.Count > EditLimits.Walls(coreLevel)) return "too many wall segments";
-        if (Grass.Count > EditLimits.Grass(coreLevel)) return "too many grass obstacles";
-        if (Brick.Count > EditLimits.Brick(coreLevel)) return "too many brick obstacles";
+        string? Over(string what, int count, int limit) =>
+            count > limit ? $"{count} {what} is more than the {limit} a core of level {coreLevel} allows" : null;
+        var over = Over("buildings with the core", Buildings.Count + 1, EditLimits.Buildings(coreLevel))
+            ?? Over("wall segments", Walls.Count, EditLimits.Walls(coreLevel))
+            ?? Over("grass obstacles", Grass.Count, EditLimits.Grass(coreLevel))
+            ?? Over("brick obstacles", Brick.Count, EditLimits.Brick(coreLevel));
+        if (over != null) return over;
+        var taken = new HashSet<(float, float)>();
+        foreach (var p in points)
+            if (!taken.Add((GridPoint(p.X), GridPoint(p.Z)))) return $"two objects stand on one grid point ({F(p.X)}, {F(p.Z)})";
         return null;
     }
+
+    /// <summary>The grid point a coordinate stands on (pitch 1, halfway to the even point, as the game snaps).</summary>
+    private static float GridPoint(float v) => MathF.Round(v, MidpointRounding.ToEven);
 
     private static void Section(StringBuilder text, int type, List<(float X, float Z)> list)
     {

@@ -3,7 +3,6 @@ namespace CoreIsles.Server.Rules;
 /// <summary>What a new player starts with.</summary>
 public static class StartingState
 {
-    public const string Layout = BaseLayout.CoreOnly;
     public const string Army = "1|2|3|0|0";
     public const string Chests = "0|0|0|0";
 

@@ -9,9 +9,8 @@ namespace CoreIsles.Server.Seeding;
 /// </summary>
 internal static class LayoutGenerator
 {
-    private const int Centre = 195;
+    private const int Centre = StarterLayout.Centre;
     private const int RingHalf = 45;
-    private const int WallStep = 10;
 
     public static BaseLayout Make(Random rng, int coreLevel, int baseIndex, IReadOnlyList<int> buildingIds)
     {
@@ -29,7 +28,7 @@ internal static class LayoutGenerator
         var buildings = Math.Min(buildingIds.Count, EditLimits.Buildings(coreLevel) - 1);
         for (var i = 0; i < buildings; i++, next++) layout.Buildings.Add((buildingIds[i], cells[next].X, cells[next].Z));
 
-        var ring = Ring();
+        var ring = StarterLayout.Ring(RingHalf);
         var walls = Math.Min(ring.Count, EditLimits.Walls(coreLevel) - rng.Next(0, 6));
         layout.Walls.AddRange(ring.Take(walls));
 
@@ -38,18 +37,6 @@ internal static class LayoutGenerator
         var brick = rng.Next(1, EditLimits.Brick(coreLevel) - 4);
         for (var i = 0; i < brick && next < cells.Count; i++, next++) layout.Brick.Add(cells[next]);
         return layout;
-    }
-
-    /// <summary>The wall ring's segment positions, going round from the lower-left corner.</summary>
-    private static List<(float X, float Z)> Ring()
-    {
-        var list = new List<(float X, float Z)>();
-        int lo = Centre - RingHalf, hi = Centre + RingHalf;
-        for (var x = lo; x < hi; x += WallStep) list.Add((x, lo));
-        for (var z = lo; z < hi; z += WallStep) list.Add((hi, z));
-        for (var x = hi; x > lo; x -= WallStep) list.Add((x, hi));
-        for (var z = hi; z > lo; z -= WallStep) list.Add((lo, z));
-        return list;
     }
 
     internal static void Shuffle<T>(Random rng, IList<T> list)

@@ -83,7 +83,7 @@ public sealed class BackendClientTests : IDisposable
         var result = Await<CloudCallResult>((ok, err) => BackendClient.ExecuteCloudScript(
             new CloudCallRequest { FunctionName = "ServerUpdates", GeneratePlayStreamEvent = false }, ok, err));
         var state = result.Read<ServerUpdateObject>();
-        Assert.Equal("0%0|195|195", state.BaseData);
+        Assert.StartsWith("0%0|195|195%1/", state.BaseData);
         Assert.Equal("0|0|0|0", state.Chests);
         Assert.Equal(5, state.Army.Split('|').Length);
         Assert.True(state.UserCurrency["MM"] > 0);
