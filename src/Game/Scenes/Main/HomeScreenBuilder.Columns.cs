@@ -164,9 +164,7 @@ public static partial class HomeScreenBuilder
         attack.GetComponentInChildren<Text>(true)!.GetRectTransform().offsetMin = new Vector2(40f, 0f);
         Icon("AttackIcon", attack.transform, SwordIcon(), UiKit.Left, new Vector2(20f, 0f), 40f);
 
-        var edit = UiKit.Button("EditBaseButton", page, "EDIT BASE", UiKit.BottomLeft, new Vector2(ColumnX, 12f), new Vector2(200f, 60f),
+        UiKit.Button("EditBaseButton", page, "EDIT BASE", UiKit.BottomLeft, new Vector2(ColumnX, 12f), new Vector2(200f, 60f),
             primary: false, onClick: () => { if (GameManager.Instance is { } hub && hub) hub.EditMode(); });
-        // Edit mode hands the base to the layout editor; without it there would be no way back.
-        edit.gameObject.SetActive(typeof(BaseManager).Assembly.GetType("CoreIsles.Game.Base.EditManager") != null);
     }
 }

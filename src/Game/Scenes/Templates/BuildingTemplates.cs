@@ -49,6 +49,7 @@ public static partial class BuildingTemplates
         building.SelectMarker = Prim.Marker(root, footprint * 1.4f);
         var look = Prim.Child(root, "Look");
         var levels = root.AddComponent<BuildingLook>();
+        EditTemplates.Movable(root);
         return (root, building, look, levels);
     }
 

@@ -64,6 +64,8 @@ public static class ObstacleTemplates
         fx.startColor = id == Obstacle.Brick ? BrickRed : LeafLight;
         fx.startSpeed = 8f;
         obstacle.DeathEffect = fx;
+        obstacle.WallDragArrow = EditTemplates.LayingHandle;
+        EditTemplates.Movable(root);
         obstacle.DrawArrows = new GameObject[4];
         for (var k = 0; k < 4; k++)
         {

@@ -48,6 +48,8 @@ public static class WallTemplates
         }
         wall.LvlObjs = looks;
         wall.DissolveMeshObjects = renderers.ToArray();
+        wall.WallDragArrow = EditTemplates.LayingHandle;
+        EditTemplates.Movable(root);
         wall.DrawArrows = new GameObject[4];
         for (var k = 0; k < 4; k++)
         {

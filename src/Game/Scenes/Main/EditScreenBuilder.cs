@@ -1,0 +1,107 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Base;
+using CoreIsles.Game.Scenes.Ui;
+
+namespace CoreIsles.Game.Scenes.Main;
+
+/// <summary>
+/// The layout editor's screen over the home base: the base value and the save and quit buttons
+/// under the top bar, the selection's buttons at the right, the windows of categories and cards
+/// at the bottom with the hints above them, the move's confirm bar, the dialogues and the island
+/// chooser. Wires the editor into the hub ("EditPanel"; the home page is "BasePanel").
+/// </summary>
+public static partial class EditScreenBuilder
+{
+    public const float BarHeight = 176f;
+    private const float Top = -PagerBuilder.TopBarHeight - 12f;
+
+    public static void Build(MainSceneContext ctx)
+    {
+        var gm = ctx.Manager;
+        var managerObject = gm.EditManager ?? ctx.Get("EditManager");
+        var em = managerObject.GetComponent<EditManager>() ?? managerObject.AddComponent<EditManager>();
+        gm.EditManager = managerObject;
+
+        var canvas = ctx.Objects.TryGetValue("HomeCanvas", out var home) ? home : ctx.Get("HomeScreenCanvas");
+        var panel = UiKit.Fill("EditPanel", canvas.transform);
+        panel.SetActive(false);
+        gm.EditPanel = panel;
+        if (ctx.Objects.TryGetValue("HomeScreen", out var page)) gm.BasePanel = page;
+
+        em.OrthCam = gm.OrthCam;
+        em.Podium = gm.PodiumChestParent;
+        var loader = ctx.Get("Loader").GetComponent<Loader>();
+        if (loader) em.BaseTemplates.AddRange(loader!.BaseTemplates);
+        em.BaseIcons.AddRange(gm.BaseSprites);
+        em.BuildDragCardTemplate = CardTemplate();
+
+        BuildHeader(em, panel.transform);
+        BuildSelectionButtons(em, panel.transform);
+        BuildWindows(em, panel.transform);
+        BuildHints(em, panel.transform);
+        BuildMoveControls(em, panel.transform);
+        BuildDialogues(em, panel.transform);
+        BuildIslandChooser(em, panel.transform);
+        BuildProcessing(em, panel.transform);
+        ctx.Publish("EditPanel", panel);
+    }
+
+    /// <summary>The base value at the left, save and quit at the right, just under the top bar.</summary>
+    private static void BuildHeader(EditManager em, Transform panel)
+    {
+        var card = UiKit.Rect("BaseValueCard", panel, UiKit.TopLeft, new Vector2(16f, Top), new Vector2(300f, 80f));
+        UiKit.Image(card, Palette.Panel.WithAlpha(0.94f), UiKit.Radius);
+        UiKit.Label("EditTitle", card.transform, "EDITING BASE", Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(16f, -8f),
+            new Vector2(268f, 24f), TextAnchor.MiddleLeft, bold: true);
+        UiKit.Label("BaseValueLabel", card.transform, "BASE VALUE", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(16f, -40f),
+            new Vector2(130f, 30f), TextAnchor.MiddleLeft, bold: true);
+        em.BaseCostText = UiKit.Label("BaseCostText", card.transform, "0", Palette.Title, Palette.DataBlocks, UiKit.TopLeft,
+            new Vector2(146f, -36f), new Vector2(138f, 38f), TextAnchor.MiddleRight, bold: true);
+
+        UiKit.Button("SaveBaseButton", panel, "SAVE", UiKit.TopRight, new Vector2(-16f, Top), new Vector2(150f, 56f), onClick: em.SaveDesign);
+        UiKit.Button("QuitEditButton", panel, "QUIT", UiKit.TopRight, new Vector2(-182f, Top), new Vector2(130f, 56f), primary: false,
+            onClick: em.QuitEditMode);
+    }
+
+    /// <summary>What a selected object offers: remove, information, and the end of laying.</summary>
+    private static void BuildSelectionButtons(EditManager em, Transform panel)
+    {
+        em.RemoveButton = UiKit.Button("RemoveButton", panel, "REMOVE", UiKit.Right, new Vector2(-16f, 70f), new Vector2(160f, 56f),
+            primary: false, onClick: em.RemoveBuilding).gameObject;
+        em.RemoveButton.GetComponent<Image>()!.color = Palette.Bad;
+        em.InfoButton = UiKit.Button("InfoButton", panel, "INFO", UiKit.Right, new Vector2(-16f, 4f), new Vector2(160f, 56f),
+            primary: false, onClick: em.ShowInfo).gameObject;
+        em.WallDoneButton = UiKit.Button("WallDoneButton", panel, "DONE", UiKit.Right, new Vector2(-16f, -62f), new Vector2(160f, 56f),
+            onClick: em.StopCreateWall).gameObject;
+        foreach (var b in new[] { em.RemoveButton, em.InfoButton, em.WallDoneButton }) b.SetActive(false);
+    }
+
+    /// <summary>The hints over the bottom bar; one shows at a time.</summary>
+    private static void BuildHints(EditManager em, Transform panel)
+    {
+        GameObject Hint(string name, string text)
+        {
+            var label = UiKit.Label(name, panel, text, Palette.Body, Palette.Text, UiKit.Bottom, new Vector2(0f, BarHeight + 22f),
+                new Vector2(760f, 36f), bold: true);
+            label.gameObject.SetActive(false);
+            return label.gameObject;
+        }
+        em.LongPressText = Hint("LongPressText", "HOLD TO PICK IT UP AND MOVE IT");
+        em.SelectCategoryText = Hint("SelectCategoryText", "CHOOSE WHAT TO PLACE, OR TAP AN OBJECT ON THE ISLAND");
+        em.ClickandDragText = Hint("ClickandDragText", "DRAG A CARD ONTO THE ISLAND");
+        em.SelectCategoryText.SetActive(true);
+    }
+
+    /// <summary>The confirm and cancel of a move, over the bottom bar while an object is picked up.</summary>
+    private static void BuildMoveControls(EditManager em, Transform panel)
+    {
+        var bar = UiKit.Rect("MoveControls", panel, UiKit.Bottom, new Vector2(0f, BarHeight + 64f), new Vector2(340f, 60f));
+        em.ConfirmMoveButton = UiKit.Button("SetPosButt", bar.transform, "PLACE", UiKit.Left, Vector2.Zero, new Vector2(160f, 56f));
+        em.CancelMoveButton = UiKit.Button("CancelBuild", bar.transform, "CANCEL", UiKit.Right, Vector2.Zero, new Vector2(160f, 56f), primary: false);
+        bar.SetActive(false);
+        em.MoveControls = bar;
+    }
+}
