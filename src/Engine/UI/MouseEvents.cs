@@ -17,6 +17,9 @@ public sealed class MouseEvents : RuntimeSystem
 {
     private GameObject? pressed;
 
+    /// <summary>What a press lands on, given the ray under the pointer; without one, the first collider the ray hits.</summary>
+    public Func<Ray, GameObject?>? Picker;
+
     public override int Order => -90;
 
     /// <summary>The object the held press began on, if any.</summary>
@@ -47,8 +50,10 @@ public sealed class MouseEvents : RuntimeSystem
         if (EventSystem.current.IsPointerOverGameObject()) return;
         var cam = Camera.main;
         if (!cam) return;
-        if (!EnginePhysics.Raycast(cam!.ScreenPointToRay(EngineInput.mousePosition), out var hit)) return;
-        pressed = HandlerOf(hit.collider.gameObject);
+        var ray = cam!.ScreenPointToRay(EngineInput.mousePosition);
+        var target = Picker != null ? Picker(ray) : EnginePhysics.Raycast(ray, out var hit) ? hit.collider.gameObject : null;
+        if (target == null) return;
+        pressed = HandlerOf(target);
         if (pressed != null) Send(pressed, h => h.OnMouseDown());
     }
 

@@ -141,8 +141,10 @@ public sealed partial class Drag
         var half = Placement.FootprintHalf(gameObject);
         var size = new Vector3(Math.Max(4f, half.X * 2f), 0.1f, Math.Max(4f, half.Z * 2f));
         SelectMarker ??= Flat("FootprintMarker", size, Footprint, 0.15f);
-        GreenMarker ??= Flat("GreenMarker", size * 1.1f, Free, 0.2f);
-        RedMarker ??= Flat("RedMarker", size * 1.1f, Blocked, 0.25f);
+        // The spot markers reach past the footprint, so they show round the object that floats over them.
+        var spot = size + new Vector3(8f, 0f, 8f);
+        GreenMarker ??= Flat("GreenMarker", spot, Free, 0.2f);
+        RedMarker ??= Flat("RedMarker", spot, Blocked, 0.25f);
     }
 
     private GameObject Flat(string name, Vector3 size, Color color, float y)

@@ -4,7 +4,6 @@ using CoreIsles.Engine.Physics;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Session;
-using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Base;
 
@@ -105,10 +104,6 @@ public sealed partial class Drag : Component, IMouseHandler
         else if (enable) RefreshContacts();
     }
 
-    /// <summary>The world point under the pointer at the depth the press began at.</summary>
-    private Vector3 PointerWorld(Camera cam)
-    {
-        var m = EngineInput.mousePosition;
-        return cam.ScreenToWorldPoint(new Vector3(m.X, m.Y, screenPoint.Z));
-    }
+    /// <summary>The pointer on the level the object floats at while it is moved, which keeps it under the pointer.</summary>
+    private Vector3 PointerWorld(Camera cam) => Placement.PointerOnPlane(cam, height);
 }

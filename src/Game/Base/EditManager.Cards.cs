@@ -105,6 +105,8 @@ public sealed partial class EditManager
         var cam = GameManager.Instance ? GameManager.Instance!.OrthCam : null;
         if (!cam) return;
         if (cam!.GetComponent<Session.PinchZoom>() is { } pinch) pinch.enabled = true;
+        // A press in the editor picks up, drags a card or lays: it must not pan the view as well.
+        if (cam.GetComponent<Session.CameraControl>() is { } pan) pan.enabled = false;
         cam.transform.position = CameraPosition;
     }
 

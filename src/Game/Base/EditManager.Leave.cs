@@ -76,6 +76,7 @@ public sealed partial class EditManager
         Cancel();
         CloseArena();
         HideDialogues();
+        RestorePan();
         GameManager.Instance?.BaseMode();
         Loader.Instance?.ClearEditBase();
         window = 0;
@@ -92,6 +93,7 @@ public sealed partial class EditManager
         Loader.Instance?.ClearEditBase();
         hasChanged = false;
         HideDialogues();
+        RestorePan();
         GameManager.Instance?.BaseMode();
     }
 
@@ -163,6 +165,13 @@ public sealed partial class EditManager
         Show(ResetBaseDialogue, false);
         Show(SavedDialogue, false);
         Show(BaseSettingsPanel, false);
+    }
+
+    /// <summary>The view's pan, off while editing, back on.</summary>
+    private static void RestorePan()
+    {
+        var cam = GameManager.Instance ? GameManager.Instance!.OrthCam : null;
+        if (cam && cam!.GetComponent<CameraControl>() is { } pan) pan.enabled = true;
     }
 
     private static void CloseArena()

@@ -61,6 +61,22 @@ public sealed partial class EditManager : Component
 
     protected override void Start() => Instance = this;
 
+    /// <summary>Presses on the island land where the editor's selection would: on a handle first, else as <see cref="PickUnder"/> picks.</summary>
+    protected override void OnEnable() => MouseEvents.Ensure().Picker = PickForPress;
+
+    protected override void OnDisable()
+    {
+        var events = MouseEvents.Ensure();
+        if (events.Picker == PickForPress) events.Picker = null;
+    }
+
+    private GameObject? PickForPress(Ray ray)
+    {
+        foreach (var hit in EnginePhysics.RaycastAll(ray))
+            if (hit.collider.gameObject.GetComponentInParent<WallArrow>() is { } handle) return handle.gameObject;
+        return PickUnder(ray);
+    }
+
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
@@ -83,8 +99,7 @@ public sealed partial class EditManager : Component
         }
         if (isDragging || BuildDrag.Dragging) return;
         var cam = Camera.main;
-        if (!cam || !EnginePhysics.Raycast(cam!.ScreenPointToRay(EngineInput.mousePosition), out var hit)) return;
-        var go = TaggedOwner(hit.collider.gameObject);
+        if (!cam || PickUnder(cam!.ScreenPointToRay(EngineInput.mousePosition)) is not { } go) return;
         Log.Info("RAYCAST: " + go.name);
         switch (go.tag)
         {
@@ -112,6 +127,34 @@ public sealed partial class EditManager : Component
                 break;
         }
     }
+
+    /// <summary>
+    /// What the ray picks: of the placed objects it passes through, the one standing nearest to
+    /// where it meets the ground (a segment's arms reach towards its neighbours, so the first hit
+    /// can be the neighbour of the segment under the pointer); else the first thing it hits.
+    /// </summary>
+    private static GameObject? PickUnder(Ray ray)
+    {
+        var hits = EnginePhysics.RaycastAll(ray);
+        if (hits.Length == 0) return null;
+        var ground = MathF.Abs(ray.direction.Y) > 1e-6f ? ray.GetPoint(-ray.origin.Y / ray.direction.Y) : hits[0].point;
+        GameObject? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var hit in hits)
+        {
+            var owner = TaggedOwner(hit.collider.gameObject);
+            if (!IsPlaced(owner)) continue;
+            var d = owner.transform.position - ground;
+            var distance = d.X * d.X + d.Z * d.Z;
+            if (distance >= bestDistance) continue;
+            bestDistance = distance;
+            best = owner;
+        }
+        return best ?? TaggedOwner(hits[0].collider.gameObject);
+    }
+
+    private static bool IsPlaced(GameObject go) => go.tag is ObjectTags.Building or ObjectTags.Defence or ObjectTags.Wall
+        or ObjectTags.Trap or ObjectTags.Obstacle;
 
     /// <summary>The hit object, or the nearest tagged object above it (a part of a building carries no tag).</summary>
     private static GameObject TaggedOwner(GameObject go)

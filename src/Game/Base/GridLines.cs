@@ -13,7 +13,10 @@ public sealed class GridLines : Component
     public const int MaxLinesPerAxis = 40;
 
     public Color color = new(1f, 1f, 1f, 0.35f);
-    public float lineWidth = 0.25f;
+    public float lineWidth = 0.8f;
+
+    /// <summary>How far the lines lie over the grid's level, so the island's top does not hide them.</summary>
+    public float lift = 0.15f;
 
     /// <summary>Grid points between two drawn lines.</summary>
     public int Step { get; private set; } = 1;
@@ -41,8 +44,8 @@ public sealed class GridLines : Component
         for (var k = 0; k < LinesPerAxis; k++)
         {
             var at = k * LinePitch;
-            Strip(new Vector3(at, 0f, extent * 0.5f), new Vector3(lineWidth, 0.02f, extent + lineWidth));
-            Strip(new Vector3(extent * 0.5f, 0f, at), new Vector3(extent + lineWidth, 0.02f, lineWidth));
+            Strip(new Vector3(at, lift, extent * 0.5f), new Vector3(lineWidth, 0.02f, extent + lineWidth));
+            Strip(new Vector3(extent * 0.5f, lift, at), new Vector3(extent + lineWidth, 0.02f, lineWidth));
         }
     }
 

@@ -34,6 +34,10 @@ public static class LayingHandles
                 arrow.ParentWall = owner;
                 if (k is 1 or 3) arrow.DragAxis = 1;
                 else if (k is 0 or 2) arrow.DragAxis = 0;
+                var d = anchor.transform.position - owner.transform.position;
+                var along = arrow.DragAxis == 0 ? d.Z : d.X;
+                arrow.Pitch = MathF.Abs(along);
+                arrow.Side = along < 0f ? -1 : 1;
             }
             arrows.Add(go);
         }

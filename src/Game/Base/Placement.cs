@@ -62,6 +62,18 @@ public static class Placement
         return box ? box!.size * 0.5f : PostHalf;
     }
 
+    /// <summary>
+    /// Where the ray from the camera through the pointer meets the level plane at height
+    /// <paramref name="y"/> (the camera looks down at a slant, so this keeps a dragged object under
+    /// the pointer); straight ahead of the camera when the ray runs level.
+    /// </summary>
+    public static Vector3 PointerOnPlane(Engine.Rendering.Camera cam, float y)
+    {
+        var ray = cam.ScreenPointToRay(Engine.Input.Input.mousePosition);
+        if (MathF.Abs(ray.direction.Y) < 1e-6f) return ray.origin;
+        return ray.GetPoint((y - ray.origin.Y) / ray.direction.Y);
+    }
+
     /// <summary>The grid point of a position on x and z (pitch 1, halfway to the even point).</summary>
     public static (float X, float Z) GridPoint(Vector3 p) =>
         (MathF.Round(p.X, MidpointRounding.ToEven), MathF.Round(p.Z, MidpointRounding.ToEven));

@@ -3,15 +3,14 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
-using EngineInput = CoreIsles.Engine.Input.Input;
-using EnginePhysics = CoreIsles.Engine.Physics.Physics;
 
 namespace CoreIsles.Game.Base;
 
 /// <summary>
 /// A laying handle of a selected wall segment or obstacle: dragged along its axis, it lays one
-/// more object of the same kind at each free grid point it comes to, while the editor's card of
-/// that kind allows one more. Released, it ends the laying and removes itself.
+/// more object of the same kind at each free point a pitch apart it comes to (so segments stand
+/// where their planes join them), while the editor's card of that kind allows one more.
+/// Released, it ends the laying and removes itself.
 /// </summary>
 public sealed class WallArrow : Component, IMouseHandler
 {
@@ -33,7 +32,14 @@ public sealed class WallArrow : Component, IMouseHandler
     /// <summary>The handle's look, greyed when it points at a neighbour.</summary>
     public MeshRenderer? Look;
 
+    /// <summary>Distance between two laid objects along the axis: the parent's distance to the handle's anchor.</summary>
+    public float Pitch;
+
+    /// <summary>+1 when the handle points the positive way along its axis, -1 the other.</summary>
+    public int Side = 1;
+
     private bool parentDeselected;
+    private int laid;
 
     protected override void Awake() => MouseEvents.Ensure();
 
@@ -73,36 +79,50 @@ public sealed class WallArrow : Component, IMouseHandler
         transform.position = DragAxis == 0
             ? new Vector3(p0.X, Height, Math.Clamp(w.Z, 0f, max))
             : new Vector3(Math.Clamp(w.X, 0f, max), Height, p0.Z);
-        if (CheckProximity() > 0) return;
-        var p = Grid.Instance ? Grid.Instance!.GetNearestPointOnGrid(transform.position) : transform.position;
-        isEligible = CheckWallCount();
-        var here = transform.position;
-        if (new Vector2(here.X - p.X, here.Z - p.Z).Length() >= Range) return;
-        if (!isEligible)
-        {
-            isDragging = false;
-            EditManager.Instance?.StopCreateWall();
-            return;
-        }
-        var ground = new Vector3(p.X, 0f, p.Z);
-        // One object per grid point: a point something already stands on gets nothing more.
-        if (Placement.PointTaken(null, ground)) return;
-        Lay(ground);
+        LayUpToHandle(max);
     }
 
-    /// <summary>How many buildings, defences, segments and obstacles stand under the handle, within <see cref="Range"/>.</summary>
-    public int CheckProximity()
+    /// <summary>
+    /// Lays the kind at every point a pitch apart from the parent, out along the handle's side, that
+    /// the handle has reached (come within <see cref="Range"/> of) since the last frame: none is
+    /// skipped however fast the drag, a point something stands on gets nothing, and the first one
+    /// the card does not allow ends the laying.
+    /// </summary>
+    private void LayUpToHandle(int max)
     {
-        var p = transform.position;
-        var half = new Vector3(Range, Height / 2f, Range);
-        hitColliders = EnginePhysics.OverlapBox(new Vector3(p.X, Height / 2f, p.Z), half, Quaternion.Identity, includeTriggers: false);
-        Collisions = 0;
-        foreach (var c in hitColliders)
+        if (!ParentWall || Pitch <= 0f) return;
+        var origin = ParentWall!.transform.position;
+        var along = DragAxis == 0 ? transform.position.Z - origin.Z : transform.position.X - origin.X;
+        var reached = (int)MathF.Floor((along * Side + Range) / Pitch);
+        for (var k = laid + 1; k <= reached && isDragging; k++)
         {
-            var go = c.gameObject;
-            if (go.CompareTag(ObjectTags.Wall) || go.CompareTag(ObjectTags.Building) || go.CompareTag(ObjectTags.Defence)
-                || go.CompareTag(ObjectTags.Obstacle)) Collisions++;
+            laid = k;
+            var step = Side * k * Pitch;
+            var p = DragAxis == 0 ? new Vector3(origin.X, 0f, origin.Z + step) : new Vector3(origin.X + step, 0f, origin.Z);
+            if (p.X < 0f || p.X > max || p.Z < 0f || p.Z > max) return;
+            if (CheckProximity(p) > 0) continue;
+            isEligible = CheckWallCount();
+            if (!isEligible)
+            {
+                isDragging = false;
+                EditManager.Instance?.StopCreateWall();
+                return;
+            }
+            Lay(p);
         }
+    }
+
+    /// <summary>
+    /// How many objects keep the kind from standing at a point: another object on its grid point,
+    /// and the buildings, defences and segments its footprint would meet (a neighbour's arms reaching
+    /// towards it do not count, so segments stand side by side).
+    /// </summary>
+    public int CheckProximity(Vector3 at)
+    {
+        var footprint = ParentWall ? Placement.FootprintHalf(ParentWall!) : Placement.PostHalf;
+        var contacts = Placement.Contacts(null, at, footprint);
+        hitColliders = Array.Empty<Engine.Physics.Collider>();
+        Collisions = contacts.Count + (Placement.PointTaken(null, at) ? 1 : 0);
         return Collisions;
     }
 
@@ -148,9 +168,6 @@ public sealed class WallArrow : Component, IMouseHandler
         EditManager.Instance?.AddBuilding(WallId, WallClass, go);
     }
 
-    private Vector3 PointerWorld(Camera cam)
-    {
-        var m = EngineInput.mousePosition;
-        return cam.ScreenToWorldPoint(new Vector3(m.X, m.Y, screenPoint.Z));
-    }
+    /// <summary>The pointer on the handle's level, where it keeps the handle under the pointer.</summary>
+    private static Vector3 PointerWorld(Camera cam) => Placement.PointerOnPlane(cam, Height);
 }

@@ -13,7 +13,7 @@ namespace CoreIsles.Game.Scenes.Main;
 /// </summary>
 public static partial class EditScreenBuilder
 {
-    public static readonly Vector2 CardSize = new(112f, 148f);
+    public static readonly Vector2 CardSize = new(112f, 126f);
     private static readonly string[] CardWindowTitles = { "DEFENCES", "GUARDS", "TRAPS", "WALLS" };
     private static readonly string[] EmptyNotes =
     {
@@ -33,8 +33,8 @@ public static partial class EditScreenBuilder
         BuildMainWindow(em, em.WindowPanels[0].transform);
         BuildCategoryWindow(em, em.WindowPanels[1].transform);
         em.BaseObjParentPanel = CardRow(em.WindowPanels[2].transform, "OBSTACLES", 640f).transform;
-        em.BuildCountsTexts.Add(Count("GrassCount", em.WindowPanels[2].transform, "GRASS", -140f));
-        em.BuildCountsTexts.Add(Count("BrickCount", em.WindowPanels[2].transform, "BRICK", -10f));
+        em.BuildCountsTexts.Add(Count("GrassCount", em.WindowPanels[2].transform, "GRASS", -250f));
+        em.BuildCountsTexts.Add(Count("BrickCount", em.WindowPanels[2].transform, "BRICK", -130f));
         BackButton(em, em.WindowPanels[2].transform);
         for (var k = 0; k < 4; k++)
         {
@@ -71,21 +71,21 @@ public static partial class EditScreenBuilder
         for (var k = 0; k < labels.Length; k++)
         {
             var target = k + 3;
-            var b = UiKit.Button("BuildClassButton" + k, window, labels[k], UiKit.Left, new Vector2(16f + k * 214f, 10f),
-                new Vector2(200f, 72f), primary: false, onClick: () => em.WindowChange(target));
+            var b = UiKit.Button("BuildClassButton" + k, window, labels[k], UiKit.Left, new Vector2(16f + k * 190f, 10f),
+                new Vector2(176f, 72f), primary: false, onClick: () => em.WindowChange(target));
             b.interactable = false;
             em.BuildClassButtons.Add(b);
         }
-        em.BuildCountsTexts.Add(Count("BuildingCount", window, "BUILDINGS", -140f));
-        em.BuildCountsTexts.Add(Count("WallCount", window, "WALLS", -10f));
+        em.BuildCountsTexts.Add(Count("BuildingCount", window, "BUILDINGS", -250f));
+        em.BuildCountsTexts.Add(Count("WallCount", window, "WALLS", -130f));
         BackButton(em, window);
     }
 
     private static Text Count(string name, Transform window, string caption, float x)
     {
-        var box = UiKit.Rect(name + "Box", window, UiKit.TopRight, new Vector2(x - 112f, -4f), new Vector2(120f, 64f));
-        UiKit.Label(name + "Caption", box.transform, caption, Palette.Small, Palette.Neutral, UiKit.Top, Vector2.Zero, new Vector2(120f, 24f), bold: true);
-        return UiKit.Label(name, box.transform, "0/0", Palette.Title, Palette.Text, UiKit.Bottom, Vector2.Zero, new Vector2(120f, 38f), bold: true);
+        var box = UiKit.Rect(name + "Box", window, UiKit.TopRight, new Vector2(x, -4f), new Vector2(110f, 64f));
+        UiKit.Label(name + "Caption", box.transform, caption, Palette.Small, Palette.Neutral, UiKit.Top, Vector2.Zero, new Vector2(110f, 24f), bold: true);
+        return UiKit.Label(name, box.transform, "0/0", Palette.Title, Palette.Text, UiKit.Bottom, Vector2.Zero, new Vector2(110f, 38f), bold: true);
     }
 
     private static void BackButton(EditManager em, Transform window) =>
@@ -96,7 +96,7 @@ public static partial class EditScreenBuilder
     {
         UiKit.Label(title + "Title", window, title, Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(8f, 0f), new Vector2(300f, 20f),
             TextAnchor.MiddleLeft, bold: true);
-        var row = UiKit.Rect(title + "Cards", window, UiKit.BottomLeft, Vector2.Zero, new Vector2(width, CardSize.Y - 16f));
+        var row = UiKit.Rect(title + "Cards", window, UiKit.BottomLeft, Vector2.Zero, new Vector2(width, CardSize.Y));
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 10f;
         layout.childAlignment = TextAnchor.MiddleLeft;

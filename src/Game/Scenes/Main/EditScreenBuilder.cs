@@ -82,25 +82,26 @@ public static partial class EditScreenBuilder
     /// <summary>The hints over the bottom bar; one shows at a time.</summary>
     private static void BuildHints(EditManager em, Transform panel)
     {
-        GameObject Hint(string name, string text)
+        GameObject Hint(string name, string text, Vector2 anchor, Vector2 at)
         {
-            var label = UiKit.Label(name, panel, text, Palette.Body, Palette.Text, UiKit.Bottom, new Vector2(0f, BarHeight + 22f),
-                new Vector2(760f, 36f), bold: true);
+            var label = UiKit.Label(name, panel, text, Palette.Body, Palette.Text, anchor, at, new Vector2(620f, 36f), bold: true);
             label.gameObject.SetActive(false);
             return label.gameObject;
         }
-        em.LongPressText = Hint("LongPressText", "HOLD TO PICK IT UP AND MOVE IT");
-        em.SelectCategoryText = Hint("SelectCategoryText", "CHOOSE WHAT TO PLACE, OR TAP AN OBJECT ON THE ISLAND");
-        em.ClickandDragText = Hint("ClickandDragText", "DRAG A CARD ONTO THE ISLAND");
+        GameObject BarHint(string name, string text) => Hint(name, text, UiKit.Bottom, new Vector2(0f, BarHeight + 22f));
+        // The selection's hint sits under the top bar, clear of the hints of the bottom bar's windows.
+        em.LongPressText = Hint("LongPressText", "HOLD TO PICK IT UP AND MOVE IT", UiKit.Top, new Vector2(0f, Top - 6f));
+        em.SelectCategoryText = BarHint("SelectCategoryText", "CHOOSE WHAT TO PLACE, OR TAP AN OBJECT ON THE ISLAND");
+        em.ClickandDragText = BarHint("ClickandDragText", "DRAG A CARD ONTO THE ISLAND");
         em.SelectCategoryText.SetActive(true);
     }
 
-    /// <summary>The confirm and cancel of a move, over the bottom bar while an object is picked up.</summary>
+    /// <summary>The confirm and cancel of a move, in the right column under the selection's buttons while an object is picked up.</summary>
     private static void BuildMoveControls(EditManager em, Transform panel)
     {
-        var bar = UiKit.Rect("MoveControls", panel, UiKit.Bottom, new Vector2(0f, BarHeight + 64f), new Vector2(340f, 60f));
-        em.ConfirmMoveButton = UiKit.Button("SetPosButt", bar.transform, "PLACE", UiKit.Left, Vector2.Zero, new Vector2(160f, 56f));
-        em.CancelMoveButton = UiKit.Button("CancelBuild", bar.transform, "CANCEL", UiKit.Right, Vector2.Zero, new Vector2(160f, 56f), primary: false);
+        var bar = UiKit.Rect("MoveControls", panel, UiKit.Right, new Vector2(-16f, -95f), new Vector2(160f, 122f));
+        em.ConfirmMoveButton = UiKit.Button("SetPosButt", bar.transform, "PLACE", UiKit.Top, Vector2.Zero, new Vector2(160f, 56f));
+        em.CancelMoveButton = UiKit.Button("CancelBuild", bar.transform, "CANCEL", UiKit.Bottom, Vector2.Zero, new Vector2(160f, 56f), primary: false);
         bar.SetActive(false);
         em.MoveControls = bar;
     }

@@ -28,9 +28,9 @@ public static class EditTemplates
     {
         var root = new GameObject("WallArrow");
         var arrow = root.AddComponent<WallArrow>();
-        Prim.Box(root, new Vector3(6f, 3f, 6f), Vector3.Zero);
-        Prim.Shape(root, Mesh.Cylinder, new Vector3(6f, 0.4f, 6f), Vector3.Zero, Prim.Hex("#1B2238").WithAlpha(0.7f));
-        arrow.Look = Prim.Shape(root, Mesh.Cone, new Vector3(3.2f, 4f, 3.2f), new Vector3(0f, 0.6f, 0f), HandleColor, new Vector3(90f, 0f, 0f));
+        Prim.Box(root, new Vector3(7f, 4f, 7f), Vector3.Zero);
+        Prim.Shape(root, Mesh.Cylinder, new Vector3(7f, 0.4f, 7f), Vector3.Zero, Prim.Hex("#1B2238").WithAlpha(0.75f));
+        arrow.Look = Prim.Shape(root, Mesh.Cone, new Vector3(4.4f, 5.5f, 4.4f), new Vector3(0f, 0.8f, 0f), HandleColor, new Vector3(90f, 0f, 0f));
         return root;
     }
 }

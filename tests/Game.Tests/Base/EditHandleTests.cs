@@ -1,0 +1,56 @@
+using System.Numerics;
+using CoreIsles.Engine.Core;
+using CoreIsles.Game.Base;
+using static CoreIsles.Game.Tests.Base.EditRig;
+using Loader = CoreIsles.Game.Base.Loader;
+
+namespace CoreIsles.Game.Tests.Base;
+
+/// <summary>The laying handles of a selected wall segment or obstacle.</summary>
+public sealed class EditHandleTests : IDisposable
+{
+    private readonly EditRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    /// <summary>Two segments in a row along x at z = 250, a grass and a brick obstacle off to the side (all in the view's clear middle).</summary>
+    private const string Row = "0%0|195|195%2/180|250/190|250%3/250|160%4/150|200";
+
+    private static GameObject SegmentAt(float x, float z) => Loader.Walls.Single(w => w.transform.position == new Vector3(x, 0f, z));
+
+    /// <summary>Selects the segment by a tap and takes its handle that points along +x.</summary>
+    private static WallArrow SelectAndTakeHandle(GameObject owner, int direction)
+    {
+        Pointer(ScreenOf(owner.transform.position), true, 1);
+        Release();
+        var arrows = owner.GetComponent<Wall>() is { } wall ? wall.WallArrows : owner.GetComponent<Obstacle>()!.WallArrows;
+        Assert.Equal(4, arrows.Count);
+        Assert.True(Editor.isCreatingWall);
+        return arrows[direction].GetComponent<WallArrow>()!;
+    }
+
+    private static void DragHandle(WallArrow handle, Vector3 to)
+    {
+        Pointer(ScreenOf(handle.transform.position), true, 2);
+        DragTo(new Vector3(to.X, WallArrow.Height, to.Z), 40);
+        Release();
+    }
+
+    [Fact]
+    public void Dragging_a_handle_lays_one_segment_per_point_a_pitch_apart_and_the_planes_join_them()
+    {
+        rig.EnterEditMode(Row);
+        var end = SegmentAt(190, 250);
+        var handle = SelectAndTakeHandle(end, 1);
+        Assert.Equal(1, handle.DragAxis);
+        DragHandle(handle, new Vector3(245f, 0f, 250f));
+
+        var xs = Loader.Walls.Select(w => w.transform.position).Where(p => p.Z == 250f).Select(p => p.X).Order().ToList();
+        Assert.Equal(new[] { 180f, 190f, 200f, 210f, 220f, 230f, 240f }, xs);
+        Assert.Equal(xs.Count, xs.Distinct().Count());
+        Assert.False(Editor.isCreatingWall);
+        Frames(30);
+        var planes = Loader.Walls.Sum(w => w.GetComponent<Wall>()!.Shields.Count(s => s));
+        Assert.Equal(xs.Count - 1, planes);
+    }
+}
