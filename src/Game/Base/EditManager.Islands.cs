@@ -49,7 +49,10 @@ public sealed partial class EditManager
             if (SelectedBaseId > 0) SelectedBaseId--;
             if (SelectedBaseId == 0) SetInteractable(Arrow(0), false);
         }
-        if (!LoadBase()) SelectedBaseId = before;
+        if (LoadBase()) return;
+        SelectedBaseId = before;
+        SetInteractable(Arrow(0), SelectedBaseId > 0);
+        SetInteractable(Arrow(1), SelectedBaseId < owned - 1);
     }
 
     /// <summary>Shows island <see cref="SelectedBaseId"/> when it is owned, set up as a built one; false when it is locked.</summary>

@@ -40,7 +40,7 @@ internal sealed class EditRig : IDisposable
         BaseHooks.Reset();
         Server = GameRoad.LocalServer(Path.Combine(folder, "edit.db"), opponents: 2);
         Transport = new HubTransport(Server.Handle);
-        BackendClient.Transport = Transport;
+        BackendClient.Transport = new Scripted(this, Transport);
         Runtime.Current.Construct(() =>
         {
             MainScene.Build();
@@ -57,6 +57,15 @@ internal sealed class EditRig : IDisposable
         Until(() => CoreIsles.Game.Base.Loader.Core && Home.HomeBaseStands, "the home base");
         BaseHooks.ShowNotification = (kind, title, text) => Toasts.Add(title + ": " + text);
     }
+
+    /// <summary>Answers given in place of the server's, by cloud function name (the text of the function's result).</summary>
+    public readonly Dictionary<string, string> Answers = new();
+
+    /// <summary>Cloud functions held back: their requests are kept unanswered.</summary>
+    public readonly HashSet<string> HeldBack = new();
+
+    /// <summary>The cloud functions sent, in order.</summary>
+    public readonly List<string> Sent = new();
 
     public static EditManager Editor => EditManager.Instance ?? throw new Xunit.Sdk.XunitException("no editor");
 
@@ -156,6 +165,25 @@ internal sealed class EditRig : IDisposable
     public static string CountText(int k) => Editor.BuildCountsTexts[k].text;
 
     public static List<GameObject> Buildings => CoreIsles.Game.Base.Loader.UserBuildings.Where(b => b).ToList();
+
+    /// <summary>The rig's answers and held-back calls in front of the server's transport.</summary>
+    private sealed class Scripted(EditRig rig, IBackendTransport inner) : IBackendTransport
+    {
+        public void Send(string requestJson, Action<string> onReply)
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(requestJson);
+            var body = doc.RootElement.GetProperty("body");
+            var name = body.TryGetProperty("FunctionName", out var f) ? f.GetString() ?? "" : "";
+            if (name.Length > 0) rig.Sent.Add(name);
+            if (rig.HeldBack.Contains(name)) return;
+            if (rig.Answers.TryGetValue(name, out var answer))
+            {
+                MainLoop.Post(() => onReply($"{{\"result\":{{\"FunctionName\":\"{name}\",\"FunctionResult\":{answer}}}}}"));
+                return;
+            }
+            inner.Send(requestJson, onReply);
+        }
+    }
 
     public void Dispose()
     {
