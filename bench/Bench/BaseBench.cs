@@ -110,7 +110,6 @@ public static class BaseBench
 
     private static int Build(string layout)
     {
-        var count = 0;
         var island = Instantiate(BaseTemplates.Island(0)!, new Vector3(195, 0.1f, 195));
         var t = Stopwatch.GetTimestamp();
         var b = island.GetComponent<Game.Base.Base>()!;
@@ -118,29 +117,13 @@ public static class BaseBench
         b.isHomeBase = true;
         b.Initiate();
         current.Setup += Ms(t);
-        Place(1, 195, 195);
-        count += 2;
-        if (layout == "core") return count;
-        if (layout == "full")
+        foreach (var e in FullBase.Of(layout))
         {
-            var cells = new List<(int X, int Z)>();
-            for (var x = 15; x <= 375; x += 30)
-                for (var z = 15; z <= 375; z += 30)
-                {
-                    var d = Math.Max(Math.Abs(x - 195), Math.Abs(z - 195));
-                    if (d >= 60 && d <= 150) cells.Add((x, z));
-                }
-            var rng = new System.Random(7);
-            cells = cells.OrderBy(_ => rng.Next()).ToList();
-            var next = 0;
-            for (var id = 2; id <= 32; id++)
-                if (id != 5) { Place(id, cells[next].X, cells[next].Z); next++; count++; }
-            for (var k = 0; k < 19 && next < cells.Count; k++, next++, count++) Obstacle(k % 2, cells[next].X, cells[next].Z);
+            if (e.IsObstacle) Obstacle(e.Id, e.X, e.Z);
+            else Place(e.Id, e.X, e.Z);
         }
-        var half = layout == "walls" ? 100 : 40;
-        for (var x = 195 - half; x < 195 + half; x += 10) { Place(5, x, 195 - half); Place(5, x + 10, 195 + half); count += 2; }
-        for (var z = 195 - half; z < 195 + half; z += 10) { Place(5, 195 + half, z); Place(5, 195 - half, z + 10); count += 2; }
-        return count;
+        // The island counts with the core, as the first build's figure always did.
+        return FullBase.Of(layout).Count + 1;
     }
 
     /// <summary>The engine's instantiate, step by step: the template's factory, then the wake-up it held back.</summary>

@@ -9,6 +9,7 @@ public static class Program
         ["physics"] = ("cost of 500 sphere overlaps and ray casts among 500 colliders", _ => PhysicsBench.Run()),
         ["window-render"] = ("frames per second of 800 primitives in the window (needs a display)", RenderBench.Run),
         ["base"] = ("time to build a full level-10 base; with --window, its frames per second in the window", BaseBench.Run),
+        ["edit"] = ("worst frame of entering and leaving the layout editor with a full level-10 base", EditBench.Run),
         ["battle"] = ("simulation cost per frame of a full battle; with window, its frames per second", BattleBench.Run),
         ["server"] = ("cloud calls per second of \"ServerUpdates\" on the embedded server", _ => ServerBench.Run()),
         ["load"] = ("players on two hosted servers over one PostgreSQL database (needs one: " + LoadBench.Usage + ")", LoadBench.Run),

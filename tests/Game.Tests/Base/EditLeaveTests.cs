@@ -131,6 +131,23 @@ public sealed class EditLeaveTests : IDisposable
     }
 
     [Fact]
+    public void The_building_catalog_is_asked_for_once_at_a_time()
+    {
+        // The hub's own catalog requests of the first load are answered by now.
+        Frames(20);
+        rig.HeldBack.Add("GetCatalogItems");
+        var asked = rig.Sent.Count(s => s == "GetCatalogItems");
+        PressButton("EditBaseButton");
+        Frames(3);
+        Editor.LoadBuildCards();
+        Editor.LoadBuildCards();
+        Frames(3);
+        Assert.Equal(asked + 1, rig.Sent.Count(s => s == "GetCatalogItems"));
+        Assert.NotNull(GameRoad.Shown("ProcessingObj"));
+        Assert.Empty(Editor.PrimaryDefenseCards);
+    }
+
+    [Fact]
     public void A_refused_save_says_why_and_keeps_the_edited_layout_to_mend()
     {
         // The client believes in a level-3 core; the server knows the level-1 one and its limit of five buildings.

@@ -61,10 +61,10 @@ internal sealed class EditRig : IDisposable
     /// <summary>Answers given in place of the server's, by cloud function name (the text of the function's result).</summary>
     public readonly Dictionary<string, string> Answers = new();
 
-    /// <summary>Cloud functions held back: their requests are kept unanswered.</summary>
+    /// <summary>Cloud functions and operations held back: their requests are kept unanswered.</summary>
     public readonly HashSet<string> HeldBack = new();
 
-    /// <summary>The cloud functions sent, in order.</summary>
+    /// <summary>The cloud functions (and other operations) sent, in order.</summary>
     public readonly List<string> Sent = new();
 
     public static EditManager Editor => EditManager.Instance ?? throw new Xunit.Sdk.XunitException("no editor");
@@ -173,10 +173,11 @@ internal sealed class EditRig : IDisposable
         {
             using var doc = System.Text.Json.JsonDocument.Parse(requestJson);
             var body = doc.RootElement.GetProperty("body");
-            var name = body.TryGetProperty("FunctionName", out var f) ? f.GetString() ?? "" : "";
-            if (name.Length > 0) rig.Sent.Add(name);
+            var name = body.TryGetProperty("FunctionName", out var f) ? f.GetString() ?? ""
+                : doc.RootElement.GetProperty("operation").GetString() ?? "";
+            rig.Sent.Add(name);
             if (rig.HeldBack.Contains(name)) return;
-            if (rig.Answers.TryGetValue(name, out var answer))
+            if (rig.Answers.TryGetValue(name, out var answer) && body.TryGetProperty("FunctionName", out _))
             {
                 MainLoop.Post(() => onReply($"{{\"result\":{{\"FunctionName\":\"{name}\",\"FunctionResult\":{answer}}}}}"));
                 return;
