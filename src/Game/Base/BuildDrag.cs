@@ -56,7 +56,12 @@ public sealed partial class BuildDrag : Component, IBeginDragHandler, IDragHandl
             if (CardName) CardName!.text = BuildId == Obstacle.Grass ? "GRASS" : "BRICK WALL";
             SetArt(hub ? hub!.BaseObjsSprite : null, BuildId);
         }
-        if (LevelText) LevelText!.text = isObstacle ? "" : lvl.ToString(CultureInfo.InvariantCulture);
+        if (LevelText)
+        {
+            LevelText!.text = lvl.ToString(CultureInfo.InvariantCulture);
+            // Obstacles have no level: their card shows no level badge.
+            if (isObstacle && LevelText.transform.parent is { } badge) badge.gameObject.SetActive(false);
+        }
         CardColors();
     }
 

@@ -31,6 +31,12 @@ public sealed partial class EditManager
     {
         window = i;
         ShowWindow(i);
+        ShowHints(i);
+    }
+
+    /// <summary>The hint of a window: choose a category in 0 and 1, drag a card in 2 to 6 (with a note where the row is empty).</summary>
+    private void ShowHints(int i)
+    {
         Show(SelectCategoryText, false);
         Show(ClickandDragText, false);
         if (i >= 2 && i <= 6)
@@ -62,6 +68,7 @@ public sealed partial class EditManager
         }
         if (window >= 1 && window < ParentWindow.Length) window = ParentWindow[window];
         ShowWindow(window);
+        ShowHints(window);
     }
 
     /// <summary>Leaves without saving; with unsaved changes it asks first.</summary>

@@ -34,7 +34,7 @@ public static partial class EditScreenBuilder
 
     private static void BuildIslandChooser(EditManager em, Transform panel)
     {
-        var parts = UiKit.Panel("BaseSettingsPanel", panel, "ISLAND", new Vector2(560f, 380f));
+        var parts = UiKit.Panel("BaseSettingsPanel", panel, "ISLAND", new Vector2(560f, 420f));
         var body = parts.Body.transform;
         var icon = UiKit.Rect("BaseIconImage", body, UiKit.Top, new Vector2(0f, -4f), new Vector2(150f, 150f));
         em.BaseIconImage = UiKit.Image(icon, Color.white, raycastTarget: false);

@@ -82,15 +82,17 @@ public static partial class EditScreenBuilder
     /// <summary>The hints over the bottom bar; one shows at a time.</summary>
     private static void BuildHints(EditManager em, Transform panel)
     {
-        GameObject Hint(string name, string text, Vector2 anchor, Vector2 at)
+        GameObject Hint(string name, string text, int size, Vector2 anchor, Vector2 at, Vector2 box, TextAnchor align)
         {
-            var label = UiKit.Label(name, panel, text, Palette.Body, Palette.Text, anchor, at, new Vector2(620f, 36f), bold: true);
+            var label = UiKit.Label(name, panel, text, size, Palette.Text, anchor, at, box, align, bold: true);
             label.gameObject.SetActive(false);
             return label.gameObject;
         }
-        GameObject BarHint(string name, string text) => Hint(name, text, UiKit.Bottom, new Vector2(0f, BarHeight + 22f));
-        // The selection's hint sits under the top bar, clear of the hints of the bottom bar's windows.
-        em.LongPressText = Hint("LongPressText", "HOLD TO PICK IT UP AND MOVE IT", UiKit.Top, new Vector2(0f, Top - 6f));
+        GameObject BarHint(string name, string text) =>
+            Hint(name, text, Palette.Body, UiKit.Bottom, new Vector2(0f, BarHeight + 22f), new Vector2(960f, 36f), TextAnchor.MiddleCenter);
+        // The selection's hint sits under the base value, clear of the hints of the bottom bar's windows and of the island.
+        em.LongPressText = Hint("LongPressText", "HOLD TO PICK IT UP AND MOVE IT", Palette.Small, UiKit.TopLeft, new Vector2(24f, Top - 88f),
+            new Vector2(380f, 28f), TextAnchor.MiddleLeft);
         em.SelectCategoryText = BarHint("SelectCategoryText", "CHOOSE WHAT TO PLACE, OR TAP AN OBJECT ON THE ISLAND");
         em.ClickandDragText = BarHint("ClickandDragText", "DRAG A CARD ONTO THE ISLAND");
         em.SelectCategoryText.SetActive(true);
