@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
-using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Base;
 
@@ -82,11 +81,11 @@ public sealed partial class EditManager
         else if (ActiveBase && ActiveBase!.GetComponent<Base>() is { } island) OpenInfo(2, island.BaseData);
     }
 
-    /// <summary>Through the information panel's manager when the scene has one; otherwise noted in the log.</summary>
+    /// <summary>Through the information panel when the scene has one; otherwise noted in the log.</summary>
     private static void OpenInfo(int type, InventoryItem item)
     {
-        var info = GameManager.Instance ? GameManager.Instance!.InfoManager : null;
-        if (!BaseManager.CallOn(info, "ShowInfo", type, item)) Log.Info($"INFO PANEL NOT AVAILABLE: {type} {item.ItemId}");
+        if (Cards.CardsHub.Info is { } info) info.ShowInfo(type, item);
+        else Log.Info($"INFO PANEL NOT AVAILABLE: {type} {item.ItemId}");
     }
 
     /// <summary>A move under way ends first (as cancelled), so nothing stays picked up.</summary>

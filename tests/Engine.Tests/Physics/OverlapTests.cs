@@ -141,7 +141,7 @@ public class OverlapTests
     [InlineData("scaled")]
     public void A_change_of_the_parent_after_a_query_moves_the_shapes_the_queries_test(string change)
     {
-        Reset();
+        Fresh.World();
         // A long thin box along x under a parent; the first query indexes it where it stands.
         var parent = new GameObject("parent");
         var box = new GameObject("box", null, parent.transform).AddComponent<BoxCollider>();

@@ -50,6 +50,11 @@ internal sealed class EditRig : IDisposable
         Frames(2);
         var created = Login(device);
         BackendClient.ExecuteCloudScript(new CloudCallRequest { FunctionName = "ServerInitiate" }, _ => { }, e => throw new InvalidOperationException(e.Report));
+        // A named account: no display-name prompt stands over the home view.
+        var named = false;
+        BackendClient.UpdateDisplayName(new DisplayNameRequest { DisplayName = "Editor" + device.Length }, _ => named = true,
+            e => throw new InvalidOperationException(e.Report));
+        Until(() => named, "the display name");
         var again = Login(device);
         PlayerId = again.PlayerId;
         Assert.NotEqual("", created.PlayerId);
