@@ -80,6 +80,20 @@ public sealed class EditLeaveTests : IDisposable
     }
 
     [Fact]
+    public void Info_opens_the_information_panel_of_the_selected_building()
+    {
+        rig.EnterEditMode(Layout);
+        var defence = Buildings.Single();
+        Pointer(ScreenOf(defence.transform.position), true);
+        Release();
+        PressButton("InfoButton");
+        Frames(2);
+        var info = CoreIsles.Game.Cards.CardsHub.Info!;
+        Assert.True(info.InfoPanel!.activeInHierarchy);
+        Assert.True(Editing);
+    }
+
+    [Fact]
     public void Discarding_leaves_edit_mode_and_the_saved_layout_comes_back()
     {
         rig.EnterEditMode(Layout);
