@@ -38,5 +38,7 @@ public static class Fresh
         PushClient.Reset();
         StandInAccounts.ForgetCached();
         StandInServices.Reset();
+        EditManager.isDragging = false;
+        BuildDrag.Dragging = false;
     }
 }

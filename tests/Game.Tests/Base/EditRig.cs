@@ -5,7 +5,6 @@ using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
-using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
 using CoreIsles.Game.Tests.EndToEnd;
@@ -35,9 +34,6 @@ internal sealed class EditRig : IDisposable
     public EditRig(string device = "editor-phone")
     {
         GameRoad.FreshWorld(folder);
-        GridSession.Reset();
-        HealthHooks.Reset();
-        BaseHooks.Reset();
         Server = GameRoad.LocalServer(Path.Combine(folder, "edit.db"), opponents: 2);
         Transport = new HubTransport(Server.Handle);
         BackendClient.Transport = new Scripted(this, Transport);
@@ -193,13 +189,9 @@ internal sealed class EditRig : IDisposable
 
     public void Dispose()
     {
-        EditManager.isDragging = false;
-        BuildDrag.Dragging = false;
         GameRoad.ForgetSession();
         Server.Dispose();
-        GridSession.Reset();
-        HealthHooks.Reset();
-        BaseHooks.Reset();
+        Fresh.World();
         GameRoad.RemoveFolder(folder);
     }
 }

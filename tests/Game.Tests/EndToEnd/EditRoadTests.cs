@@ -1,7 +1,5 @@
 using System.Numerics;
-using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.UI;
-using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
 using static CoreIsles.Game.Tests.Base.EditRig;
@@ -68,18 +66,9 @@ public sealed class EditRoadTests : IDisposable
         AssertHolds(GameManager.UserBaseData);
 
         // Another player's device visits the builder.
-        LoginOutcome? second = null;
-        BackendClient.LoginWithDevice(new DeviceLoginRequest
-        {
-            DeviceId = "visitor-" + Guid.NewGuid().ToString("N"),
-            CreateAccount = true,
-            TitleId = BackendClient.TitleId,
-            DeviceModel = SystemInfo.deviceModel,
-            InfoRequest = LoginManager.LoginInfoRequest(),
-        }, r => second = r, e => throw new Xunit.Sdk.XunitException(e.Report));
-        road.RunUntil(() => second != null, 5f, "the visitor's login");
-        GameManager.Instance!.Initiate(second!);
-        road.RunUntil(() => GameManager.backendid == second!.PlayerId && Loader.Core, 10f, "the visitor's home");
+        var second = road.LoginAnotherDevice("visitor");
+        GameManager.Instance!.Initiate(second);
+        road.RunUntil(() => GameManager.backendid == second.PlayerId && Loader.Core, 10f, "the visitor's home");
         GameManager.Instance!.GetVisitProfile("Builder", player);
         road.RunUntil(() => Loader.Instance!.VisitWalls.Count > 0, 10f, "the visited base");
         var visit = Loader.Instance!;

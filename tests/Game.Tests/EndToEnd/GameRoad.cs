@@ -2,6 +2,7 @@ using CoreIsles.App;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Hosting;
+using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
@@ -95,6 +96,22 @@ public sealed class GameRoad : IDisposable
 
     /// <summary>Takes the login screen's offer of a new account.</summary>
     public static void CreateAccount() => Shown(LoginScreen.CreateAccountButton)!.GetComponent<Button>()!.onClick.Invoke();
+
+    /// <summary>A new account signed in from another device on the running game's server (not yet handed to the hub).</summary>
+    public LoginOutcome LoginAnotherDevice(string prefix)
+    {
+        LoginOutcome? outcome = null;
+        BackendClient.LoginWithDevice(new DeviceLoginRequest
+        {
+            DeviceId = prefix + "-" + Guid.NewGuid().ToString("N"),
+            CreateAccount = true,
+            TitleId = BackendClient.TitleId,
+            DeviceModel = SystemInfo.deviceModel,
+            InfoRequest = LoginManager.LoginInfoRequest(),
+        }, r => outcome = r, e => throw new Xunit.Sdk.XunitException(e.Report));
+        RunUntil(() => outcome != null, 5f, "the other device's login");
+        return outcome!;
+    }
 
     /// <summary>Answers the display-name prompt and waits until it closes.</summary>
     public void NameThePlayer(string name)

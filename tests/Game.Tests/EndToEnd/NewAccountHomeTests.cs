@@ -1,7 +1,5 @@
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Platform;
 using CoreIsles.Engine.UI;
-using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes;
 using CoreIsles.Game.Scenes.Login;
@@ -150,18 +148,9 @@ public sealed class NewAccountHomeTests : IDisposable
         var firstItems = GameManager.UserInventory.Select(i => i.ItemInstanceId).ToHashSet();
 
         // Another device signs in a new account on the same hub.
-        LoginOutcome? second = null;
-        BackendClient.LoginWithDevice(new DeviceLoginRequest
-        {
-            DeviceId = "second-device-" + Guid.NewGuid().ToString("N"),
-            CreateAccount = true,
-            TitleId = BackendClient.TitleId,
-            DeviceModel = SystemInfo.deviceModel,
-            InfoRequest = LoginManager.LoginInfoRequest(),
-        }, r => second = r, e => throw new Xunit.Sdk.XunitException(e.Report));
-        RunUntil(() => second != null, 5f, "the second login");
-        GameManager.Instance!.Initiate(second!);
-        RunUntil(() => GameManager.backendid == second!.PlayerId && Loader.Core && Loader.Instance!.HasSessionTables, 10f, "the second home");
+        var second = road.LoginAnotherDevice("second-device");
+        GameManager.Instance!.Initiate(second);
+        RunUntil(() => GameManager.backendid == second.PlayerId && Loader.Core && Loader.Instance!.HasSessionTables, 10f, "the second home");
         road.Host.Run(1f);
 
         var secondItems = GameManager.UserInventory.Select(i => i.ItemInstanceId).ToHashSet();
