@@ -107,7 +107,7 @@ public sealed partial class EditManager
         if (cam!.GetComponent<Session.PinchZoom>() is { } pinch) pinch.enabled = true;
         // A press in the editor picks up, drags a card or lays: it must not pan the view as well.
         if (cam.GetComponent<Session.CameraControl>() is { } pan) pan.enabled = false;
-        cam.transform.position = CameraPosition;
+        Session.BaseView.PlaceCamera(cam, CameraPosition);
     }
 
     /// <summary>The building catalog, asked for once at a time; its answer refreshes the cards.</summary>
