@@ -18,6 +18,7 @@ public static class MainScene
         CardScreens.Build(ctx);
         HomeScreenBuilder.Build(ctx);
         ChestScreenBuilder.Build(ctx);
+        ShopScreenBuilder.Build(ctx);
         DisplayNameBuilder.Build(ctx);
         SettingsBuilder.Build(ctx);
         AttackScreenBuilder.Build(ctx);
