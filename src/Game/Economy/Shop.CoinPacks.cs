@@ -1,3 +1,4 @@
+using System.Globalization;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
@@ -33,7 +34,8 @@ public sealed partial class Shop
             SetText(BuyPriceTypes[1].GetComponentInChildren<Text>(true), N(price));
         }
         foreach (var art in CoinItemArts) Show(art, false);
-        if (catalogId == CatalogVersions.CoinPacks && int.TryParse(itemId, out var pack) && pack >= 1 && pack <= CoinItemArts.Count)
+        if (catalogId == CatalogVersions.CoinPacks && int.TryParse(itemId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var pack)
+            && pack >= 1 && pack <= CoinItemArts.Count)
             Show(CoinItemArts[pack - 1], true);
     }
 
@@ -68,7 +70,7 @@ public sealed partial class Shop
         Show(ProcessingObj, false);
         var item = result.Items.FirstOrDefault();
         if (item != null) Log.Info("ITEM_ID: " + item.ItemId);
-        if (item is { CatalogVersion: CatalogVersions.CoinPacks } && PackCoins(item.ItemId) is { } coins)
+        if (item is { CatalogVersion: CatalogVersions.CoinPacks } && CoinsOf(item.ItemId) is { } coins)
         {
             ShowEffect(CoinReturnEffect, CoinReturnValue, "+" + N(coins) + " coins");
             Fx()?.CoinCollectSound();
@@ -85,7 +87,7 @@ public sealed partial class Shop
     }
 
     /// <summary>The coins ("MM") in a pack's bundle, or null when the catalog does not hold the pack.</summary>
-    private int? PackCoins(string itemId) =>
+    public int? CoinsOf(string itemId) =>
         CoinCatalog.TryGetValue(itemId, out var entry) && entry.Bundle?.BundledVirtualCurrencies.TryGetValue(CurrencyCodes.Coins, out var n) == true
             ? (int)n
             : null;

@@ -11,21 +11,23 @@ public static class ShopArt
 
     private static readonly Dictionary<string, Sprite> cache = new();
 
-    /// <summary>Coin pack 0 to 4: a growing pile of coins.</summary>
+    /// <summary>Coin pack 0 to 4: a growing pile of coins, each pile filling the picture.</summary>
     public static Sprite CoinPack(int k) => Once("coins" + k, () =>
     {
         var c = GameArt.Canvas();
         var rows = Math.Clamp(k, 0, 4) + 1;
+        float[] radii = { 34, 26, 20, 16, 13 };
+        var r = radii[rows - 1];
         for (var row = 0; row < rows; row++)
         {
             var count = rows - row;
             for (var i = 0; i < count; i++)
             {
                 // The pile stands centred, wider at its foot.
-                var x = 64 + (i - (count - 1) / 2f) * 24;
-                var y = 64 + (rows - 1) * 9 - row * 18;
-                c.FillCircle(x, y, 14, GameArt.Hex("#B8912A"));
-                c.FillCircle(x, y - 2, 12, GameArt.Hex("#F5C542"));
+                var x = 64 + (i - (count - 1) / 2f) * r * 1.75f;
+                var y = 64 + (rows - 1) * r * 0.65f - row * r * 1.3f;
+                c.FillCircle(x, y, r, GameArt.Hex("#B8912A"));
+                c.FillCircle(x, y - r * 0.15f, r * 0.85f, GameArt.Hex("#F5C542"));
             }
         }
         return c.ToSprite("CoinPack" + k);
@@ -53,13 +55,18 @@ public static class ShopArt
         return c.ToSprite("Advert");
     });
 
-    /// <summary>A rounded plate in rank colour <paramref name="k"/> (0 to 3).</summary>
-    public static Sprite RankPlate(int k) => Once("rank" + k, () =>
+    /// <summary>The card's backdrop in rank colour <paramref name="k"/> (0 to 3), shaped like the card.</summary>
+    public static Sprite RankCard(int k) => Once("rankcard" + k, () => Plate(110, 154, 8, k, "RankCard"));
+
+    /// <summary>The rank header's strip in rank colour <paramref name="k"/>.</summary>
+    public static Sprite RankStrip(int k) => Once("rankstrip" + k, () => Plate(180, 34, 10, k, "RankStrip"));
+
+    private static Sprite Plate(int w, int h, float radius, int k, string name)
     {
-        var c = new SpriteCanvas(64, 64).Clear(Color.clear);
-        c.FillRoundedRect(0, 0, 64, 64, 12, Ranks[k]);
-        return c.ToSprite("Rank" + k);
-    });
+        var c = new SpriteCanvas(w, h).Clear(Color.clear);
+        c.FillRoundedRect(0, 0, w, h, radius, Ranks[k]);
+        return c.ToSprite(name + k);
+    }
 
     /// <summary>The points bar and level badge: 0 counting (blue), 1 upgrade reached (green).</summary>
     public static Sprite Progress(int k) => Once("progress" + k, () =>

@@ -50,6 +50,7 @@ public static partial class ShopScreenBuilder
         var card = Card("CoinPack" + id, tab, position, new Vector2(192f, 188f));
         var backdrop = UiKit.Block("Backdrop", card.transform, UiKit.Top, new Vector2(0f, -10f), new Vector2(172f, 96f), Palette.Navy, 12f);
         Icon("Art", backdrop.transform, ShopArt.CoinPack(i), UiKit.Center, Vector2.Zero, 92f);
+        CoinLabel(backdrop.transform, id, UiKit.TopRight, new Vector2(-8f, -4f), new Vector2(100f, 26f), Palette.Small);
         Caption("Name", card.transform, name, UiKit.Top, new Vector2(0f, -110f), new Vector2(180f, 26f), Palette.Body, Palette.Text, TextAnchor.MiddleCenter);
         var item = card.AddComponent<Item2>();
         item.ItemId = id;
@@ -59,6 +60,16 @@ public static partial class ShopScreenBuilder
         item.DisplayName = name;
         var (_, amount) = PriceButton("BuyButton", card.transform, UiKit.Bottom, new Vector2(0f, 12f), new Vector2(168f, 42f), item.PurchaseItem);
         amount.text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The coins of pack <paramref name="id"/> (or, with an empty id, of the pack being bought).</summary>
+    private static void CoinLabel(Transform parent, string id, Vector2 anchor, Vector2 position, Vector2 size, int fontSize,
+        TextAnchor align = TextAnchor.MiddleRight)
+    {
+        var label = Caption("Coins", parent, "", anchor, position, size, fontSize, Palette.Coins, align);
+        var coins = label.gameObject.AddComponent<CoinPackLabel>();
+        coins.ItemId = id;
+        coins.Label = label;
     }
 
     private static void BuildDeal(Shop shop, Transform tab, Vector2 position)

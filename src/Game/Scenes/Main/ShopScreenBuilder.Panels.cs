@@ -18,12 +18,13 @@ public static partial class ShopScreenBuilder
         shop.PurchaseItemTitleText = buy.Title;
         for (var i = 0; i < CoinPacks.Length; i++)
         {
-            var art = Icon("CoinItemArt" + (i + 1), buy.Card.transform, ShopArt.CoinPack(i), UiKit.Top, new Vector2(0f, -80f), 140f);
+            var art = Icon("CoinItemArt" + (i + 1), buy.Card.transform, ShopArt.CoinPack(i), UiKit.Top, new Vector2(0f, -72f), 116f);
             art.gameObject.SetActive(false);
             shop.CoinItemArts.Add(art.gameObject);
         }
-        shop.BuyPriceTypes.Add(PriceRow("CoinPriceRow", buy.Card.transform, GameArt.Currencies[0], -236f).Row);
-        shop.BuyPriceTypes.Add(PriceRow("GemPriceRow", buy.Card.transform, GameArt.Currencies[2], -236f).Row);
+        CoinLabel(buy.Card.transform, "", UiKit.Top, new Vector2(0f, -190f), new Vector2(300f, 44f), Palette.Title, TextAnchor.MiddleCenter);
+        shop.BuyPriceTypes.Add(PriceRow("CoinPriceRow", buy.Card.transform, GameArt.Currencies[0], -240f).Row);
+        shop.BuyPriceTypes.Add(PriceRow("GemPriceRow", buy.Card.transform, GameArt.Currencies[2], -240f).Row);
         foreach (var row in shop.BuyPriceTypes) row.SetActive(false);
         Choice(buy, "ConfirmPurchaseButton", "BUY", shop.ConfirmPurchaseItem, shop.CancelPurchase);
 
@@ -79,8 +80,8 @@ public static partial class ShopScreenBuilder
         shop.CardBackground = UiKit.Image(tile, Color.white, UiKit.Radius, raycastTarget: false);
         for (var i = 0; i < ShopArt.Ranks.Length; i++)
         {
-            shop.RankSprites.Add(ShopArt.RankPlate(i));
-            shop.CardBackgroundSprites.Add(ShopArt.RankPlate(i));
+            shop.RankSprites.Add(ShopArt.RankStrip(i));
+            shop.CardBackgroundSprites.Add(ShopArt.RankCard(i));
             shop.BackGlowColors.Add(ShopArt.Ranks[i].WithAlpha(0.35f));
             shop.GlowColors.Add(ShopArt.Ranks[i]);
         }
@@ -156,10 +157,8 @@ public static partial class ShopScreenBuilder
         (shop.ChestReturnEffect, shop.ChestReturnType, shop.ChestReturnArt) = Effect("ChestReturnEffect", GameArt.Chests[0], Palette.Text);
         shop.ChestReturnType!.fontSize = Palette.Body;
         shop.ChestTypeSprites.AddRange(GameArt.Chests);
-        // The chest badge stays until tapped.
-        var dismiss = shop.ChestReturnEffect!.AddComponent<Button>();
-        dismiss.targetGraphic = shop.ChestReturnEffect.GetComponent<Image>();
-        dismiss.onClick.AddListener(() => shop.ChestReturnEffect.SetActive(false));
+        // The shop's clean-up leaves the chest badge; it goes by itself.
+        shop.ChestReturnEffect!.AddComponent<HideAfter>();
     }
 
     private static void BuildOverlay(Shop shop, Transform parent)

@@ -46,10 +46,11 @@ public static partial class ShopScreenBuilder
 
         var canvas = ctx.Get("HomeCanvas");
         var panels = UiKit.Fill("ShopPanels", canvas.transform);
+        // Effects first: a panel opened after a reward dims them with the rest.
+        BuildEffects(shop, panels.transform);
         BuildConfirmations(shop, panels.transform);
         BuildItemPanel(shop, panels.transform);
         BuildErrorPanel(shop, panels.transform);
-        BuildEffects(shop, panels.transform);
         BuildOverlay(shop, panels.transform);
         ctx.Publish("ShopPanels", panels);
     }
