@@ -8,12 +8,6 @@ namespace CoreIsles.Game.Economy;
 /// <summary>The normal chest, which goes into a slot, and the epic chest, which opens at once on the chest screen.</summary>
 public sealed partial class Shop
 {
-    /// <summary>
-    /// Opens an epic chest answer (the chest-opening record) on the chest screen's podium: the
-    /// answer and the chest's catalog (4 build, 5 troop). Left empty, the epic chest is only logged.
-    /// </summary>
-    public static Action<CloudCallResult, int>? EpicChestEntry;
-
     public void LoadEpicChestPanel()
     {
         var price = N(ShopPrices.EpicChest(CoreLevel));
@@ -105,9 +99,11 @@ public sealed partial class Shop
         }
     }
 
+    /// <summary>The epic-chest entry: the chest screen's podium reveals the answer (catalog 4 build, 5 troop).</summary>
     private static void OpenEpicChest(CloudCallResult result, int catalog)
     {
-        if (EpicChestEntry != null) EpicChestEntry(result, catalog);
+        var chests = Hub?.ChestManager is { } go && go ? go.GetComponent<ChestManager>() : null;
+        if (chests != null) chests.OpenEpicChest(result, catalog);
         else Log.Warning("EPIC_CHEST_RESULT: no chest screen to open it on: " + result.FunctionResult);
     }
 }

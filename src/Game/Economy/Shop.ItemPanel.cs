@@ -2,6 +2,7 @@ using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
+using CoreIsles.Game.Cards;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Economy;
@@ -56,7 +57,7 @@ public sealed partial class Shop
         BaseUpgradePoints = upg;
         finalupgpoints = upg + UpgradePoints;
         var level = Math.Max(1, ItemNumbers.Int(card, "lvl"));
-        maxupgpoints = RewardCardRules.PointsNeeded(level);
+        maxupgpoints = CardRules.PointsNeeded(level);
         if (UpgPointsBar) UpgPointsBar!.value = (float)BaseUpgradePoints / maxupgpoints;
         SetText(ItemLvl, N(level));
         CancelInvoke(nameof(PointsCounter));
@@ -101,25 +102,21 @@ public sealed partial class Shop
     /// <summary>The type object and rank colours of the card's class, from its catalog entry's tags.</summary>
     private void ShowRank(bool troop, int id, string itemClass, bool shared)
     {
-        var catalogs = Hub;
+        var catalog = troop ? CatalogVersions.Troops : CatalogVersions.Buildings;
         CatalogEntry? entry = null;
-        if (catalogs != null) (troop ? catalogs.TroopCatalog : catalogs.BuildCatalog).TryGetValue(id, out entry);
-        var place = RewardCardRules.RankPlace(troop, itemClass);
-        // Defences and guards name their rank only with tags to read.
-        if (place == null || shared && !troop && itemClass is "A" or "B" && (entry?.Tags.Count ?? 0) == 0)
-        {
-            CardColors("");
-            return;
-        }
+        if (Hub is { } hub) (troop ? hub.TroopCatalog : hub.BuildCatalog).TryGetValue(id, out entry);
+        var type = troop ? CardTags.TroopClassIndex(itemClass) : CardTags.BuildClassIndex(itemClass);
+        // From the login calendar and the deal, defences and guards show their type only with tags to read.
+        var untagged = !troop && itemClass is BuildClasses.Defence or BuildClasses.Guard && (entry?.Tags.Count ?? 0) == 0;
         var types = troop ? TroopTypes : BuildTypes;
-        if (place.Value.Type < types.Count) Show(types[place.Value.Type], true);
-        CardColors(RewardCardRules.RankWord(entry, place.Value.Tag));
+        if (type >= 0 && type < types.Count && !(shared && untagged)) Show(types[type], true);
+        CardColors(CardTags.Rank(entry, catalog, itemClass));
     }
 
     public void CardColors(string rank)
     {
         SetText(RankText, rank);
-        var i = RewardCardRules.RankIndex(rank);
+        var i = CardRules.RankIndex(rank);
         if (i < 0) return;
         SetSprite(RankHeader, RankSprites, i);
         SetSprite(CardBackground, CardBackgroundSprites, i);

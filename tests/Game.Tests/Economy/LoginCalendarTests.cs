@@ -1,4 +1,3 @@
-using CoreIsles.Game.Backend;
 using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Tests.Economy;
@@ -116,15 +115,13 @@ public sealed class LoginCalendarTests : IDisposable
     [InlineData("4", 4)]
     public void ASaturdayEpicChestOpensOnTheChestScreen(string type, int catalog)
     {
-        var opened = new List<(CloudCallResult, int)>();
-        CoreIsles.Game.Economy.Shop.EpicChestEntry = (r, t) => opened.Add((r, t));
-        rig.Cloud("LoginRewards", $$"""{"Status": "OK", "Day": 6, "Type": "{{type}}", "Items": [], "Currency": {}, "RewardStr": "0|0|0|0|0|0|1"}""");
+        rig.Cloud("LoginRewards", $$"""{"Status": "OK", "Day": 6, "Type": "{{type}}", "Items": [], "Currency": {"MM": 100}, "RewardStr": "0|0|0|0|0|0|1"}""");
         rig.Shop.GetLoginReward(6);
         ShopRig.Frames();
-        var (result, t) = Assert.Single(opened);
-        Assert.Equal(catalog, t);
-        Assert.Contains("\"Items\"", result.FunctionResult);
         Assert.Equal(catalog, rig.Shop.EpicChestType);
+        Assert.True(rig.Chests.isUnlockingEpicChest);
+        Assert.Same(rig.Chests.ChestModels[catalog + 1], rig.Chests.CurrentOpenChest);
+        Assert.True(rig.Chests.isOpening);
     }
 
     [Fact]

@@ -80,13 +80,12 @@ public sealed class ShopChestTests : IDisposable
     public void AnEpicChestOpensOnTheChestScreenOnlyOnOk(string status, bool opened)
     {
         GameManager.Gems = 500;
-        var entries = new List<int>();
-        CoreIsles.Game.Economy.Shop.EpicChestEntry = (_, t) => entries.Add(t);
         rig.Cloud("UnlockEpicChest", "{\"Status\": \"" + status + "\", \"Type\": \"5\", \"Items\": [], \"Currency\": {}}");
         rig.Shop.EpicChestPanel!.SetActive(true);
         ShopRig.Press("TroopChestButton");
         ShopRig.Frames();
-        Assert.Equal(opened ? new[] { 5 } : Array.Empty<int>(), entries);
+        Assert.Equal(opened, rig.Chests.isUnlockingEpicChest);
+        if (opened) Assert.Same(rig.Chests.ChestModels[6], rig.Chests.CurrentOpenChest);
         Assert.False(rig.Shop.EpicChestPanel.activeSelf);
         if (!opened) Assert.Equal("EPIC_CHEST / You don't have enough boosts! :(", ShopRig.Toast);
     }

@@ -28,6 +28,7 @@ internal sealed class ShopRig : IDisposable
         Hub = hub.AddComponent<GameManager>();
         var ctx = new MainSceneContext(hub, Hub);
         PagerBuilder.Build(ctx);
+        ChestScreenBuilder.Build(ctx);
         ShopScreenBuilder.Build(ctx);
         Shop = Shop.Instance!;
         Hub.ShopManager!.SetActive(true);
@@ -39,6 +40,8 @@ internal sealed class ShopRig : IDisposable
 
     public GameManager Hub { get; }
     public Shop Shop { get; }
+
+    public ChestManager Chests => Hub.ChestManager!.GetComponent<ChestManager>()!;
 
     /// <summary>Wednesday 5 March 2025, noon UTC.</summary>
     public DateTime Now { get; set; } = new(2025, 3, 5, 12, 0, 0, DateTimeKind.Utc);
@@ -91,7 +94,6 @@ internal sealed class ShopRig : IDisposable
         Log.Written -= OnLog;
         Clock.Source = savedClock;
         BackendClient.Transport = null;
-        Shop.EpicChestEntry = null;
         GameManager.ResetSession();
         Runtime.Reset();
     }

@@ -94,30 +94,4 @@ public class ShopRulesTests
         Assert.Equal(label, ChestTable.Label(chest));
         Assert.Equal(word, ChestTable.KindWord(chest));
     }
-
-    [Theory]
-    [InlineData(true, "A", 1, 0)]
-    [InlineData(true, "B", 1, 1)]
-    [InlineData(true, "C", 2, 2)]
-    [InlineData(false, "0", 0, 0)]
-    [InlineData(false, "A", 2, 1)]
-    [InlineData(false, "B", 2, 2)]
-    [InlineData(false, "C", 2, 3)]
-    [InlineData(false, "D", 1, 4)]
-    public void EachClassReadsItsRankAtItsTag(bool troop, string itemClass, int tag, int type)
-    {
-        Assert.Equal((tag, type), RewardCardRules.RankPlace(troop, itemClass));
-        var entry = new CatalogEntry { Tags = { "t0", "t1", "t2" } };
-        Assert.Equal("t" + tag, RewardCardRules.RankWord(entry, tag));
-    }
-
-    [Fact]
-    public void AnEntryWithoutTheTagOrAnotherClassGivesNoRank()
-    {
-        Assert.Null(RewardCardRules.RankPlace(true, "0"));
-        Assert.Null(RewardCardRules.RankPlace(false, "Z"));
-        Assert.Equal("", RewardCardRules.RankWord(new CatalogEntry { Tags = { "Ground" } }, 2));
-        Assert.Equal("", RewardCardRules.RankWord(null, 0));
-        Assert.Equal(new[] { 0, 1, 2, 3, -1, -1 }, new[] { "Common", "Rare", "Epic", "Legendary", "epic", "" }.Select(RewardCardRules.RankIndex));
-    }
 }

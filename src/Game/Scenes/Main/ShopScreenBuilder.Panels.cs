@@ -2,6 +2,8 @@ using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
+using CoreIsles.Game.Backend;
+using CoreIsles.Game.Cards;
 using CoreIsles.Game.Economy;
 using CoreIsles.Game.Scenes.Art;
 using CoreIsles.Game.Scenes.Ui;
@@ -38,9 +40,9 @@ public static partial class ShopScreenBuilder
         Message(epic, "It opens at once. Choose its kind:");
         shop.ConfirmEpicChestCost = PriceRow("PriceRow", epic.Card.transform, GameArt.Currencies[2], -176f).Amount;
         UiKit.Button("BuildChestButton", epic.Card.transform, "BUILD CHEST", UiKit.Bottom, new Vector2(-130f, UiKit.Margin), new Vector2(230f, 56f),
-            onClick: () => shop.UnlockEpicChest(Backend.CatalogVersions.BuildChests));
+            onClick: () => shop.UnlockEpicChest(CatalogVersions.BuildChests));
         UiKit.Button("TroopChestButton", epic.Card.transform, "TROOP CHEST", UiKit.Bottom, new Vector2(130f, UiKit.Margin), new Vector2(230f, 56f),
-            onClick: () => shop.UnlockEpicChest(Backend.CatalogVersions.TroopChests));
+            onClick: () => shop.UnlockEpicChest(CatalogVersions.TroopChests));
         UiKit.IconButton("CloseButton", epic.Card.transform, "X", UiKit.TopRight, new Vector2(-10f, -8f), 48f, onClick: () => epic.Root.SetActive(false));
         shop.EpicChestPanel = epic.Root;
     }
@@ -100,10 +102,10 @@ public static partial class ShopScreenBuilder
         shop.RankHeader.preserveAspect = false;
         shop.RankText = UiKit.FillLabel("RankText", shop.RankHeader.transform, "", Palette.Small, Palette.Text, bold: true);
         shop.ItemDisplayName1 = Caption("ItemDisplayName1", card, "", UiKit.TopLeft, new Vector2(300f, -128f), new Vector2(430f, 44f), Palette.Title, Palette.Text);
-        string[] buildTypes = { "DATA CORE", "DEFENCE", "GUARD", "TRAP", "WALL" };
-        string[] troopTypes = { "GROUND TROOP", "AIR TROOP", "AIR DROP" };
-        foreach (var word in buildTypes) shop.BuildTypes.Add(TypeObject(card, word));
-        foreach (var word in troopTypes) shop.TroopTypes.Add(TypeObject(card, word));
+        foreach (var cls in new[] { BuildClasses.Core, BuildClasses.Defence, BuildClasses.Guard, BuildClasses.Trap, BuildClasses.Wall })
+            shop.BuildTypes.Add(TypeObject(card, CardTags.BuildType(cls)));
+        foreach (var cls in new[] { TroopClasses.Ground, TroopClasses.Air, TroopClasses.AirDrop })
+            shop.TroopTypes.Add(TypeObject(card, CardTags.TroopType(cls)));
 
         Caption("PointsCaption", card, "UPGRADE POINTS", UiKit.TopLeft, new Vector2(300f, -214f), new Vector2(250f, 24f));
         shop.ItemUpgPoints = Caption("ItemUpgPoints", card, "+0", UiKit.TopLeft, new Vector2(560f, -206f), new Vector2(170f, 40f), Palette.Title,

@@ -75,7 +75,7 @@ public static class MatchSettlement
     {
         var size = stars == 3 && coreDown ? 4 : Math.Clamp(stars, 1, 3);
         var build = Statistics.Get(db, attacker, "Matches") % 2 == 0;
-        return SlotChests.Put(db, catalog, attacker, build ? SlotChests.BuildChests : SlotChests.TroopChests, size);
+        return SlotChests.Put(db, catalog, attacker, build ? ChestRewards.BuildChests : ChestRewards.TroopChests, size);
     }
 
     private static void Prepend(Database db, string player, string column, string record)

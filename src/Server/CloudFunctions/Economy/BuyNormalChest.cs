@@ -23,13 +23,13 @@ public sealed class BuyNormalChest : ICloudFunction
         var price = ShopRules.NormalChestPrice(level);
         if (Currencies.Get(db, player, "GM") < price) return new JsonObject { ["Status"] = "$$" };
         var chest = SlotChests.Put(db, ctx.Catalog, player, SlotChests.AnyKind(), ShopRules.ChestSize(level));
-        if (chest == null) return new JsonObject { ["Status"] = "!!", ["ChestData"] = SlotChests.Read(db, player) };
+        if (chest == null) return new JsonObject { ["Status"] = "!!", ["ChestData"] = ChestSlots.Read(db, player) };
         Currencies.Spend(db, player, "GM", price);
         return new JsonObject
         {
             ["Status"] = "OK",
             ["Chest"] = chest.ToJson(),
-            ["ChestData"] = SlotChests.Read(db, player),
+            ["ChestData"] = ChestSlots.Read(db, player),
             ["Currency"] = Currencies.Json(db, player),
             ["Inventory"] = Inventory.Json(Inventory.All(db, player)),
         };

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Catalog;
-using CoreIsles.Server.CloudFunctions.Base;
-using CoreIsles.Server.Players;
+using CoreIsles.Server.CloudFunctions.Battle;
 using CoreIsles.Server.Storage;
 
 namespace CoreIsles.Server.CloudFunctions.Economy;
@@ -11,12 +10,11 @@ public static class EpicChests
 {
     /// <summary>
     /// Grants an epic chest of catalog <paramref name="version"/> ("4" build, "5" troop) and answers the
-    /// chest-opening record with "Type" the catalog; <paramref name="won"/> counts it and its contents as won.
+    /// chest-opening record with "Type" the catalog; <paramref name="won"/> counts its contents as won.
     /// </summary>
     public static JsonObject Open(Database db, CatalogData catalog, string player, string version, bool won)
     {
-        if (won) RewardCounters.Count(db, player, RewardCounters.EpicChests);
-        var answer = ClaimEpicChestReward.Open(db, player, won);
+        var answer = ChestRewards.Grant(db, catalog, player, ChestRewards.Epic(version, MatchRules.CoreLevel(db, player)), Random.Shared, won);
         answer["Type"] = version;
         return answer;
     }

@@ -65,13 +65,14 @@ public sealed class LoginRewards : ICloudFunction
                 return (Currency(db, player, "GM", 10 * level), true);
             case DayOfWeek.Wednesday:
                 var chest = SlotChests.Put(db, ctx.Catalog, player, SlotChests.AnyKind(), ShopRules.ChestSize(level));
-                var answer = new JsonObject { ["Status"] = "OK", ["ChestData"] = SlotChests.Read(db, player) };
+                var answer = new JsonObject { ["Status"] = "OK", ["ChestData"] = ChestSlots.Read(db, player) };
                 if (chest == null) return (answer, false);
                 RewardCounters.Count(db, player, RewardCounters.Chests);
                 answer["Chest"] = chest.ToJson();
                 answer["Inventory"] = Inventory.Json(Inventory.All(db, player));
                 return (answer, true);
             default:
+                RewardCounters.Count(db, player, RewardCounters.EpicChests);
                 return (EpicChests.Open(db, ctx.Catalog, player, SlotChests.AnyKind(), won: true), true);
         }
     }

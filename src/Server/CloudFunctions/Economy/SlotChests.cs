@@ -8,12 +8,6 @@ namespace CoreIsles.Server.CloudFunctions.Economy;
 /// <summary>Chests that go into the chest slots: a new chest item in the first free slot of the slot string.</summary>
 public static class SlotChests
 {
-    public const string BuildChests = "4";
-    public const string TroopChests = "5";
-
-    public static string Read(Database db, string player) =>
-        db.Text("SELECT chests FROM players WHERE id = $id", ("$id", player)) ?? "";
-
     /// <summary>
     /// Adds a chest of catalog <paramref name="version"/> ("4" build, "5" troop) and size 1 to 4 to
     /// the first free slot; null, with nothing changed, when no slot is free or the slot string
@@ -21,12 +15,13 @@ public static class SlotChests
     /// </summary>
     public static StoredItem? Put(Database db, CatalogData catalog, string player, string version, int size)
     {
-        var fields = Read(db, player).Split('|');
+        // The other fields stay exactly as stored, the unlock record among them.
+        var fields = ChestSlots.Read(db, player).Split('|');
         if (fields.Length != 4) return null;
         var slot = Array.FindIndex(fields, 1, f => f == "0");
         if (slot < 0) return null;
 
-        var prefix = version == BuildChests ? "build_" : "troop_";
+        var prefix = version == ChestRewards.BuildChests ? "build_" : "troop_";
         var entry = catalog.Find(version, prefix + Math.Clamp(size, 1, 4).ToString(CultureInfo.InvariantCulture));
         if (entry == null) return null;
         var item = new StoredItem
@@ -39,10 +34,10 @@ public static class SlotChests
         foreach (var (key, value) in entry.CustomData) item.CustomData[key] = value.ToString(CultureInfo.InvariantCulture);
         Inventory.Add(db, player, item);
         fields[slot] = item.InstanceId;
-        db.Execute("UPDATE players SET chests = $c WHERE id = $id", ("$c", string.Join("|", fields)), ("$id", player));
+        ChestSlots.Write(db, player, string.Join("|", fields));
         return item;
     }
 
     /// <summary>A build or a troop chest, by chance.</summary>
-    public static string AnyKind() => Random.Shared.Next(2) == 0 ? BuildChests : TroopChests;
+    public static string AnyKind() => Random.Shared.Next(2) == 0 ? ChestRewards.BuildChests : ChestRewards.TroopChests;
 }

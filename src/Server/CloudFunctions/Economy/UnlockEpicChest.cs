@@ -19,7 +19,7 @@ public sealed class UnlockEpicChest : ICloudFunction
         var db = ctx.Db;
         var player = ctx.Caller;
         var version = parameter.Text("Catalog");
-        if (version is not (SlotChests.BuildChests or SlotChests.TroopChests)) return new JsonObject { ["Status"] = "!!" };
+        if (version is not (ChestRewards.BuildChests or ChestRewards.TroopChests)) return new JsonObject { ["Status"] = "!!" };
         var price = ShopRules.EpicChestPrice(MatchRules.CoreLevel(db, player));
         if (Currencies.Get(db, player, "GM") < price) return new JsonObject { ["Status"] = "$$" };
         Currencies.Spend(db, player, "GM", price);
