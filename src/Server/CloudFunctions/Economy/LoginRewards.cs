@@ -9,8 +9,9 @@ namespace CoreIsles.Server.CloudFunctions.Economy;
 /// Pays today's login reward once, today being the weekday of the server's UTC clock: Sunday
 /// upgrade points for one of the player's troops or buildings ("Type" "Troop" or "Build", "Item",
 /// "Points", "Inventory"), Monday 500 and Thursday 1000 coins a core level, Tuesday and Friday 10
-/// gems a core level ("Amount", "Currency" the balances after), Wednesday a chest in a free slot
-/// ("Chest", "ChestData"), Saturday an epic chest (the chest-opening record, "Type" its catalog).
+/// gems a core level ("Amount"), Wednesday a chest in a free slot ("Chest", "ChestData"), Saturday an
+/// epic chest (the chest-opening record, "Type" its catalog, "UserCurrency" the balances). A paid
+/// claim's "Currency" is the balances after it, except on Saturday, where it is what the chest held.
 /// Every answer carries "Day" (the weekday paid, Sunday 0) and "RewardStr" (the week's flags).
 /// "!!" when today's reward was claimed; a Wednesday without a free slot pays nothing and keeps
 /// the day open. Coins, gems and chests count as won; each claim adds to the reward score.
