@@ -46,6 +46,8 @@ public sealed class AdManager : Component
         }
         GameManager.StoreBalances(answer.Currency, new[] { CurrencyCodes.Coins, CurrencyCodes.DataBlocks, CurrencyCodes.Gems });
         BaseHooks.UpdateCurrency?.Invoke();
+        // The reward score rose too: the shop reads its balances again.
+        if (Shop.Instance is { } shop && shop) shop.UpdateCurrency();
         if (AdCreditsText) AdCreditsText!.text = "+ " + answer.DB.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (AdCreditsbadge) AdCreditsbadge!.SetActive(true);
         if (Particles) Particles!.SetActive(true);

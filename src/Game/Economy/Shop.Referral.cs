@@ -15,7 +15,7 @@ public sealed partial class Shop
     /// <summary>The UTC day the shop data was last read; the calendar and the deal are read again on a new day.</summary>
     public DateTime ShopDataDay;
 
-    /// <summary>The referrer name whose lookup gave <see cref="ReferrerBackendId"/>, and the name being looked up.</summary>
+    /// <summary>The referrer name last looked up (its id in <see cref="ReferrerBackendId"/>, empty when it has no account), and the name being looked up.</summary>
     public string ReferrerName = "", lookupName = "";
 
     public void LoadReferralPanel()
@@ -87,7 +87,8 @@ public sealed partial class Shop
         lookupName = "";
         Log.Error(error.Report);
         // The name has no account: nothing an earlier lookup found may be redeemed for it.
-        ReferrerBackendId = ReferrerName = "";
+        ReferrerBackendId = "";
+        ReferrerName = name;
         Show(CheckingReferrerObject, false);
         Show(ValidReferrerId, false);
         Show(InvalidReferrerId, true);
@@ -101,12 +102,15 @@ public sealed partial class Shop
         string? refusal = code.Length == 0 ? "PLease enter a valid code!"
             : name.Length == 0 ? "PLease enter a valid username!"
             : null;
-        if (refusal == null && (ReferrerBackendId.Length == 0 || ReferrerName != name))
+        if (refusal == null && ReferrerName != name)
         {
             // The id on hand is not the named player's: look the name up first.
             if (lookupName != name) ReadReferrerId();
-            refusal = lookupName == name ? "Checking the username, please try again!" : "User not found!";
+            // A name refused on the spot (the own one) has said why.
+            if (lookupName != name) return;
+            refusal = "Checking the username, please try again!";
         }
+        refusal ??= ReferrerBackendId.Length == 0 ? "User not found!" : null;
         if (refusal != null)
         {
             Notify(NotificationKinds.Error, "REFERRALS", refusal);

@@ -90,11 +90,14 @@ public sealed class ReferralPanelTests : IDisposable
     [Fact]
     public void TheOwnNameIsRefusedWithoutALookup()
     {
-        Type("Myself");
+        Type("Myself", "ABC1234");
         rig.Shop.ReadReferrerId();
         Assert.Empty(rig.Sent);
         Assert.Equal("REFERRAL / You cannot use your own code!", ShopRig.Toast);
         Assert.False(rig.Shop.CheckingReferrerObject!.activeSelf);
+        rig.Shop.VerifyReferral();
+        Assert.Empty(rig.Sent);
+        Assert.Equal("REFERRAL / You cannot use your own code!", ShopRig.Toast);
     }
 
     [Fact]
@@ -137,6 +140,7 @@ public sealed class ReferralPanelTests : IDisposable
         Type("Nobody", "ABC1234");
         rig.Shop.VerifyReferral();
         Assert.Equal(0, rig.Count("VerifyCode"));
+        Assert.Equal("REFERRALS / User not found!", ShopRig.Toast);
     }
 
     [Fact]
@@ -195,12 +199,13 @@ public sealed class ReferralPanelTests : IDisposable
     {
         var ads = ShopRig.Named<CoreIsles.Game.Economy.AdManager>("WatchAdButton");
         rig.Cloud("AdViewReward", answer);
+        rig.Reply("GetUserInventory", """{"Inventory": [], "VirtualCurrency": {"DB": 180, "RW": 10}}""");
         ads.HandleAdResult(ShowResult.Finished);
         ShopRig.Frames();
         Assert.Equal(1, rig.Count("AdViewReward"));
         Assert.Equal(shown, ads.AdCreditsbadge!.activeSelf);
         Assert.Equal(shown, ads.Particles!.activeSelf);
-        if (shown) Assert.Equal(("+ 80", 180), (ads.AdCreditsText!.text, GameManager.DataBlocks));
+        if (shown) Assert.Equal(("+ 80", 180, "10/50"), (ads.AdCreditsText!.text, GameManager.DataBlocks, rig.Shop.RewardScoreText!.text));
         ShopRig.Run(4.1f);
         Assert.False(ads.AdCreditsbadge.activeSelf);
     }
