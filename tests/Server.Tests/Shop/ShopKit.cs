@@ -25,16 +25,17 @@ internal sealed class ShopKit : IDisposable
 
     /// <summary>Sets a custom-data value of the player's item of that catalog and id.</summary>
     public void SetData(string catalog, string itemId, string key, string value) =>
-        UnlockTests.Sql(S, "UPDATE inventory SET custom_data = json_set(custom_data, $k, $v) WHERE player_id = $p AND catalog_version = $c AND item_id = $i",
-            ("$k", "$." + key), ("$v", value), ("$p", Player), ("$c", catalog), ("$i", itemId));
+        S.Server.InTransaction(db =>
+        {
+            var item = Players.Inventory.Find(db, Player, catalog, itemId)!;
+            item.CustomData[key] = value;
+            Players.Inventory.Update(db, Player, item);
+        });
 
     public void SetCoreLevel(int level) => SetData("1", "1", "lvl", level.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void SetReadOnly(string key, string value) =>
-        UnlockTests.Sql(S, """
-            INSERT INTO user_data (player_id, read_only, key, value, updated) VALUES ($p, 1, $k, $v, '')
-            ON CONFLICT (player_id, read_only, key) DO UPDATE SET value = excluded.value
-            """, ("$p", Player), ("$k", key), ("$v", value));
+        S.Server.InTransaction(db => Players.UserData.Set(db, Player, true, key, value, S.Now));
 
     public string? ReadOnly(string key) =>
         S.Ok("GetUserReadOnlyData", new { Keys = new[] { key } }, Ticket).GetProperty("Data") is var data && data.TryGetProperty(key, out var entry)
