@@ -76,6 +76,8 @@ internal static class PlayerDataOperations
     private static JsonNode GetUserReadOnlyData(RequestContext ctx)
     {
         if (Target(ctx) != ctx.Caller) throw new ServerError(ErrorCodes.NotAllowed, "another player's read-only data is private");
+        // The login calendar's flags start again in a new week before anyone reads them.
+        CloudFunctions.Economy.LoginCalendar.Refresh(ctx.Db, ctx.Caller, ctx.Now);
         return new JsonObject { ["Data"] = UserData.Json(ctx.Db, ctx.Caller, true, ctx.Body.TextList("Keys"), false) };
     }
 

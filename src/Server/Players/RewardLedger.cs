@@ -16,6 +16,10 @@ public static class RewardLedger
             ON CONFLICT (player_id, reward) DO NOTHING
             """, ("$p", playerId), ("$r", reward)) > 0;
 
+    /// <summary>Whether the reward was paid before.</summary>
+    public static bool Paid(Database db, string playerId, string reward) =>
+        db.Long("SELECT COUNT(*) FROM rewards_paid WHERE player_id = $p AND reward = $r", ("$p", playerId), ("$r", reward)) > 0;
+
     public static string League(long league) => "league:" + N(league);
 
     public static string Level(long level) => "level:" + N(level);

@@ -47,6 +47,11 @@ public sealed class ChestBackend : IBackendTransport
                 result = new JsonObject { ["Catalog"] = Catalog.ToJson(version) }.ToJsonString();
                 Calls.Add(op + ":" + version);
                 break;
+            case "GetUserReadOnlyData":
+                // The shop's data, asked when a test passes screen 6: none kept.
+                result = "{\"Data\":{}}";
+                Calls.Add(op);
+                break;
             case "GetUserInventory":
                 result = "{\"Inventory\":" + BackendJson.Write(Inventory) + ",\"VirtualCurrency\":{}}";
                 Calls.Add(op);

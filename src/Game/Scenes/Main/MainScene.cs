@@ -19,6 +19,7 @@ public static class MainScene
         HomeScreenBuilder.Build(ctx);
         ChestScreenBuilder.Build(ctx);
         EditScreenBuilder.Build(ctx);
+        ShopScreenBuilder.Build(ctx);
         DisplayNameBuilder.Build(ctx);
         SettingsBuilder.Build(ctx);
         AttackScreenBuilder.Build(ctx);

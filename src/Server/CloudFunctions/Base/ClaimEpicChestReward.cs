@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Catalog;
-using CoreIsles.Server.CloudFunctions.Battle;
 using CoreIsles.Server.CloudFunctions.Economy;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
@@ -33,12 +32,6 @@ public sealed class ClaimEpicChestReward : ICloudFunction
     }
 
     /// <summary>Grants one epic chest of either kind and answers the chest-opening record with its "Type"; <paramref name="won"/> counts its contents as won.</summary>
-    public static JsonObject Open(Database db, CatalogData catalog, string player, bool won)
-    {
-        var version = Random.Shared.Next(2) == 0 ? ChestRewards.BuildChests : ChestRewards.TroopChests;
-        var chest = ChestRewards.Epic(version, MatchRules.CoreLevel(db, player));
-        var answer = ChestRewards.Grant(db, catalog, player, chest, Random.Shared, won);
-        answer["Type"] = version;
-        return answer;
-    }
+    public static JsonObject Open(Database db, CatalogData catalog, string player, bool won) =>
+        EpicChests.Open(db, catalog, player, SlotChests.AnyKind(), won);
 }

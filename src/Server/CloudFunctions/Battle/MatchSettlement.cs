@@ -1,5 +1,6 @@
 using System.Globalization;
 using CoreIsles.Server.Catalog;
+using CoreIsles.Server.CloudFunctions.Economy;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
 using CoreIsles.Server.Storage;
@@ -72,28 +73,9 @@ public static class MatchSettlement
     /// </summary>
     public static StoredItem? GrantChest(Database db, CatalogData catalog, string attacker, int stars, bool coreDown)
     {
-        var chests = db.Text("SELECT chests FROM players WHERE id = $id", ("$id", attacker)) ?? "";
-        var fields = chests.Split('|');
-        if (fields.Length != 4) return null;
-        var slot = Array.FindIndex(fields, 1, f => f == "0");
-        if (slot < 0) return null;
-
         var size = stars == 3 && coreDown ? 4 : Math.Clamp(stars, 1, 3);
         var build = Statistics.Get(db, attacker, "Matches") % 2 == 0;
-        var entry = catalog.Find(build ? "4" : "5", (build ? "build_" : "troop_") + size.ToString(CultureInfo.InvariantCulture));
-        if (entry == null) return null;
-        var item = new StoredItem
-        {
-            ItemId = entry.ItemId,
-            CatalogVersion = entry.CatalogVersion,
-            ItemClass = entry.ItemClass,
-            DisplayName = entry.DisplayName,
-        };
-        foreach (var (key, value) in entry.CustomData) item.CustomData[key] = value.ToString(CultureInfo.InvariantCulture);
-        Inventory.Add(db, attacker, item);
-        fields[slot] = item.InstanceId;
-        db.Execute("UPDATE players SET chests = $c WHERE id = $id", ("$c", string.Join("|", fields)), ("$id", attacker));
-        return item;
+        return SlotChests.Put(db, catalog, attacker, build ? ChestRewards.BuildChests : ChestRewards.TroopChests, size);
     }
 
     private static void Prepend(Database db, string player, string column, string record)
