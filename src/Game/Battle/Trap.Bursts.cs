@@ -27,33 +27,34 @@ public sealed partial class Trap
         BuildingDies();
         Collect(transform.position, KillRadius);
         Burst();
+        frozen.Clear();
         foreach (var go in NearestObjects)
         {
             if (!go) continue;
             // A shield carries its bearer's tag but no unit: there is nothing of it to freeze.
             var unit = go.GetComponent<Soldier>();
-            if (unit == null) continue;
-            unit.Cancel();
-            unit.CancelInvoke();
+            if (unit == null || unit.isDead) continue;
+            unit.Freeze();
             var a = unit.Anim ? unit.Anim : go.GetComponent<Animator>();
             if (a) a!.enabled = false;
             SwapLooks(go, ice: true);
+            frozen.Add(unit);
         }
         Invoke(nameof(Unfreeze), freezetime);
     }
 
+    /// <summary>Gives each frozen unit back what the freeze stopped, and nothing more: no hit points, no second shield.</summary>
     public void Unfreeze()
     {
-        foreach (var go in NearestObjects)
+        foreach (var unit in frozen)
         {
-            if (!go) continue;
-            var unit = go.GetComponent<Soldier>();
-            if (unit == null) continue;
-            var a = unit.Anim ? unit.Anim : go.GetComponent<Animator>();
+            if (!unit || unit.isDead) continue;
+            var a = unit.Anim ? unit.Anim : unit.GetComponent<Animator>();
             if (a) a!.enabled = true;
-            unit.Initiate();
-            SwapLooks(go, ice: false);
+            unit.Thaw();
+            SwapLooks(unit.gameObject, ice: false);
         }
+        frozen.Clear();
         Destroy(gameObject);
     }
 

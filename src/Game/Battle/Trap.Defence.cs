@@ -32,8 +32,12 @@ public sealed partial class Trap
                 var rotation = Transform.LookRotation(look, Vector3.UnitY);
                 if (Head != null) Head.rotation = rotation;
                 if (FirePoint != null) FirePoint.rotation = rotation;
-                Log.Info("HEAD: " + (Head != null ? Head.rotation.ToString() : "none"));
-                Log.Info("VALUE: " + look.ToString("F2", CultureInfo.InvariantCulture));
+                // Behind the weapons' verbose switch: every revealed trap aims twice a second.
+                if (Primary.DebugLines)
+                {
+                    Log.Info("HEAD: " + (Head != null ? Head.rotation.ToString() : "none"));
+                    Log.Info("VALUE: " + look.ToString("F2", CultureInfo.InvariantCulture));
+                }
             }
             isCanceled = false;
             if (anim)

@@ -36,6 +36,9 @@ public sealed partial class Trap : BuildingRoleComponent
     public Template? ScorchEffect;
     public float freezetime;
 
+    // The units the freeze stopped, released together.
+    private readonly List<Soldier> frozen = new();
+
     // Air mine.
     public Template? AirBomb;
     public Transform? TriggerPoint;

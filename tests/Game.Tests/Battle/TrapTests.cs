@@ -119,6 +119,9 @@ public sealed class TrapTests
     [Fact]
     public void A_defence_trap_reveals_itself_as_a_defence_and_hits_for_dam_over_sixty()
     {
+        var lines = new List<string>();
+        void Keep(LogLevel _, string line) => lines.Add(line);
+        Log.Written += Keep;
         var trap = TrapRig.Build(LightningId, range: 40, dam: 600);
         var troop = BattleRig.Target(ObjectTags.GroundTroop, new Vector3(10f, 0f, 0f));
         BattleRig.Frames(2);
@@ -134,6 +137,8 @@ public sealed class TrapTests
         var hits = (1000f - troop.CurrentHealth) / 10f;
         Assert.Equal(MathF.Round(hits), hits);
         Assert.InRange(hits, 2f, 4f);                      // one "Damage" a second while engaged
+        Log.Written -= Keep;
+        Assert.DoesNotContain(lines, l => l.StartsWith("HEAD: ") || l.StartsWith("VALUE: "));
 
         troop.transform.position = new Vector3(40f, 0f, 0f); // at the range: dropped
         BattleRig.Frames(6);
@@ -177,6 +182,25 @@ public sealed class TrapTests
         Assert.True(unit.Anim!.enabled);
         Assert.Equal(1, BattleRig.Timers(unit, "AttackUpdate"));
         Assert.Equal(1000f, shield.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_released_unit_keeps_the_hit_points_it_was_frozen_with()
+    {
+        var trap = TrapRig.Build(FreezeId, lvl: 1, range: 35);
+        var unit = BattleRig.Unit(new Vector3(5f, 0f, 0f), primary: "none", secondary: "none");
+        unit.Initiate();
+        BattleRig.Frames(1);
+        var health = unit.GetComponent<Health>()!;
+        health.Damage(180f);
+        BattleRig.Frames(24);                               // caught, then frozen
+        Assert.Equal(0, BattleRig.Timers(unit, "AttackUpdate"));
+
+        BattleRig.Frames(25);                               // released after 2 s
+
+        Assert.False(trap.gameObject);
+        Assert.Equal(1, BattleRig.Timers(unit, "AttackUpdate"));
+        Assert.Equal(120f, health.CurrentHealth);
     }
 
     [Fact]
