@@ -12,9 +12,10 @@ public sealed partial class Secondary
         if (lvl > 0) InvokeRepeating(nameof(AttackUpdate), 0f, 0.5f);
     }
 
-    /// <summary>One step every 0.5 s; the target is kept, however far it walks, until it is removed.</summary>
+    /// <summary>One step every 0.5 s; a target that is removed or walks out of range is dropped.</summary>
     public void AttackUpdate()
     {
+        if (Target && Vector3.Distance(transform.position, Target!.transform.position) > Range) Target = null;
         if (!Target)
         {
             Unit(StationaryGuard)?.CancelGuard();

@@ -123,7 +123,10 @@ public sealed partial class Secondary : BuildingRoleComponent
         }
         else if (isMoveableTroop && !isStationaryTroop && Unit(MoveableTroop) is { } mover)
         {
+            // At home and on a visited base the guard stands by its building: no loop, no search.
             SetMover(mover);
+            mover.isMovingGuard = false;
+            mover.GuardMode = true;
             mover.Initiate();
         }
     }

@@ -31,6 +31,17 @@ public sealed partial class Soldier
         isCanceled = false;
     }
 
+    /// <summary>
+    /// The stationary guard's attack animation shows its shot (flash and sound); the hit itself is
+    /// the "Damage" timer's, once a second.
+    /// </summary>
+    public void GuardShot()
+    {
+        if (!CurrTarget) return;
+        Play(FireEffect ?? SwordEffect ?? MuzzleFireEffect ?? (FightEffects.Length > 0 ? FightEffects[0] : null));
+        PlayClip(1);
+    }
+
     public void CancelGuard()
     {
         if (!isCanceled) Cancel();

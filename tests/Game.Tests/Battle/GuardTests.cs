@@ -106,7 +106,7 @@ public sealed class GuardTests
     }
 
     [Fact]
-    public void A_stationary_guard_takes_a_target_at_exactly_its_range_and_keeps_it_as_it_walks_away()
+    public void A_stationary_guard_takes_a_target_at_exactly_its_range_hits_it_once_a_second_and_drops_it_out_of_range()
     {
         var guard = Build(StationaryId, range: 80, dam: 600);
         var far = BattleRig.Target(ObjectTags.AirTroop, new Vector3(0f, 0f, 81f));
@@ -117,11 +117,19 @@ public sealed class GuardTests
         Assert.Same(edge.gameObject, guard.Target);
         Assert.True(guard.AttackStarted);
 
+        // Ten hits of 600 / 60 in ten seconds: the attack animation adds none of its own.
+        var before = edge.CurrentHealth;
+        BattleRig.Frames(100);
+        Assert.InRange((before - edge.CurrentHealth) / 10f, 9f, 11f);
+
         edge.transform.position = new Vector3(300f, 0f, 0f);
+        BattleRig.Frames(10);
+        var left = edge.CurrentHealth;
         BattleRig.Frames(30);
 
-        Assert.Same(edge.gameObject, guard.Target);
-        Assert.True(edge.CurrentHealth < 1000f);
+        Assert.Null(guard.Target);
+        Assert.False(guard.AttackStarted);
+        Assert.Equal(left, edge.CurrentHealth);
         Assert.Equal(1000f, far.CurrentHealth);
     }
 
@@ -138,6 +146,25 @@ public sealed class GuardTests
         Assert.Equal(950f, guard.GetComponent<Health>()!.MaxHealth);
         BattleRig.Frames(2);
         Assert.Equal(1, BattleRig.Timers(unit, "AttackUpdate"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moving_guard_stands_idle_at_home_and_on_a_visited_base(bool visiting)
+    {
+        CoreIsles.Game.Session.GameManager.isVisiting = visiting;
+        var guard = Build(MovingId, attack: false);
+        var unit = guard.MoveableTroop!.GetComponent<Soldier>()!;
+        var troop = BattleRig.Target(ObjectTags.GroundTroop, new Vector3(0f, 0f, 40f));
+        var at = unit.transform.position;
+
+        BattleRig.Frames(30);
+
+        Assert.Equal(0, BattleRig.Timers(unit, "AttackUpdate"));
+        Assert.Equal(at, unit.transform.position);
+        Assert.Null(unit.CurrTarget);
+        Assert.Equal(1000f, troop.CurrentHealth);
     }
 
     [Theory]

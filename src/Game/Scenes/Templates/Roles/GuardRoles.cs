@@ -37,6 +37,8 @@ public static class GuardRoles
             case "Stationary":
                 guard.isStationaryTroop = true;
                 guard.StationaryGuard = Figure(troopId, building, roof, new Vector3(0f, 4f, 0f), "StationaryGuard");
+                if (guard.StationaryGuard && guard.StationaryGuard!.GetComponent<Animator>() is { } anim && TroopRoster.Find(troopId) is { } row)
+                    anim.runtimeAnimatorController = TroopControllers.Guard(row.Kind);
                 break;
             case "Moving":
                 guard.isMoveableTroop = true;

@@ -10,6 +10,7 @@ namespace CoreIsles.Game.Scenes.Templates.Troops;
 public static class TroopControllers
 {
     private static readonly Dictionary<TroopKind, AnimatorController> cache = new();
+    private static readonly Dictionary<TroopKind, AnimatorController> guards = new();
 
     public const string Idle = "Idle", Walk = "Walk", Attack = "Attack", Dead = "Dead";
 
@@ -21,21 +22,32 @@ public static class TroopControllers
         _ => 1f,
     };
 
+    /// <summary>The controller of a stationary guard: its attack shows the shot, the guard's timer deals the hit.</summary>
+    public static AnimatorController Guard(TroopKind kind)
+    {
+        if (guards.TryGetValue(kind, out var c)) return c;
+        return guards[kind] = Make("Guard" + kind, kind, new[] { AnimationEvent.AtSeconds(0.4f, nameof(Soldier.GuardShot)) });
+    }
+
     public static AnimatorController For(TroopKind kind)
     {
         if (cache.TryGetValue(kind, out var c)) return c;
-        c = new AnimatorController("Troop" + kind);
+        return cache[kind] = Make("Troop" + kind, kind, Events(kind));
+    }
+
+    private static AnimatorController Make(string name, TroopKind kind, AnimationEvent[] events)
+    {
+        var c = new AnimatorController(name);
         foreach (var p in new[] { "IsIdle", "IsWalking", "IsAttacking", "IsDead" })
             c.AddParameter(p, AnimatorControllerParameterType.Bool);
         var idle = c.AddState(Idle, 1f, loop: true);
         var walk = c.AddState(Walk, 0.5f, loop: true);
-        var attack = c.AddState(Attack, AttackLength(kind), loop: true, Events(kind));
+        var attack = c.AddState(Attack, AttackLength(kind), loop: true, events);
         c.AddState(Dead, 1f);
         idle.To(Walk, AnimatorCondition.True("IsWalking")).To(Attack, AnimatorCondition.True("IsAttacking"));
         walk.To(Attack, AnimatorCondition.True("IsAttacking")).To(Idle, AnimatorCondition.True("IsIdle"));
         attack.To(Walk, AnimatorCondition.True("IsWalking")).To(Idle, AnimatorCondition.True("IsIdle"));
         c.AddAnyStateTransition(new AnimatorTransition(Dead, AnimatorCondition.True("IsDead")));
-        cache[kind] = c;
         return c;
     }
 
