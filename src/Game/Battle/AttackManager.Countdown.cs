@@ -6,6 +6,9 @@ namespace CoreIsles.Game.Battle;
 
 public sealed partial class AttackManager
 {
+    // "AttackUser" has been sent for this countdown and its answer is still to come.
+    private bool awaitingStart;
+
     /// <summary>Destroys the old cards and makes one per army troop, in the army table's order.</summary>
     public void LoadUserArmy()
     {
@@ -127,14 +130,18 @@ public sealed partial class AttackManager
 
     public void MatchStarted()
     {
+        awaitingStart = true;
         GameManager.Instance?.StartAttackMatch(AttackPlayerId, AttackPlayerName);
         if (Source) Source!.loop = false;
     }
 
+    /// <summary>The start's answer; one that arrives after the attack was abandoned or moved on starts nothing.</summary>
     public void MatchStartReturn(CloudCallResult result)
     {
-        var answer = result.Read<AttackBase>();
         GameManager.Instance?.FadeScreen(1);
+        if (!awaitingStart) return;
+        awaitingStart = false;
+        var answer = result.Read<AttackBase>();
         if (answer.Status == StatusCodes.Ok)
         {
             AttackPlayerId = answer.PlayerId;

@@ -125,8 +125,9 @@ public sealed partial class AttackManager
             {
                 if (hub is { isInitializing: true }) TutorialStep(20, advance: false);
             }
-            else if (IsMatchRunning)
+            else
             {
+                // Nothing was placed (the match ended meanwhile, or the answer named no troop): say so.
                 hub?.ShowAttackNotification(3, "TROOPS", "Unable to drop troop!");
             }
         }
@@ -284,7 +285,16 @@ public sealed partial class AttackManager
         FinishMatch();
     }
 
-    public void ExitMatch() => SetShown(ConfirmExitMatchPanel, true);
+    /// <summary>
+    /// The END control. A running match asks to be confirmed; before the backend has started one
+    /// (the countdown, a refused start) the attack is abandoned and nothing is settled; once the
+    /// match has ended it does nothing.
+    /// </summary>
+    public void ExitMatch()
+    {
+        if (IsMatchRunning) SetShown(ConfirmExitMatchPanel, true);
+        else if (!greenlight && !isMatchFinished) CancelMatch();
+    }
 
     /// <summary>The back key in a match takes the road of the END control, while that control is live.</summary>
     public void BackKey()
@@ -292,11 +302,11 @@ public sealed partial class AttackManager
         if (ExitMatchButton && ExitMatchButton!.isActiveAndEnabled && ExitMatchButton.interactable) ExitMatch();
     }
 
-    /// <summary>The confirmed exit ends the match like an end condition, with the loot counted so far.</summary>
+    /// <summary>The confirmed exit ends a running match like an end condition, with the loot counted so far.</summary>
     public void ConfirmExit()
     {
         SetShown(ConfirmExitMatchPanel, false);
-        EndMatch();
+        if (IsMatchRunning) EndMatch();
     }
 
     /// <summary>The "DropTroop" parameter record.</summary>

@@ -46,6 +46,10 @@ public sealed partial class AttackManager
         SetShown(CancelMatchButton, true);
         AttackPlayerId = playerId;
         AttackPlayerName = playerName;
+        // The player's own numbers for the set-up screen, as the random road hands them over.
+        UserTrophy = BaseManager.Statistic("Trophies") ?? 0;
+        UserLeague = BaseManager.Statistic("League") ?? 0;
+        UserLevel = BaseManager.Statistic("Level") ?? 0;
         Audio()?.Attack();
         GameManager.Instance?.GetAttackProfile(playerName, playerId);
     }
@@ -136,6 +140,7 @@ public sealed partial class AttackManager
         TroopCount = 0;
         totaltroopscalled = 0;
         greenlight = false;
+        awaitingStart = false;
         var hub = GameManager.Instance;
         GameManager.AttackPlayerId = "";
         GameManager.AttackUserStatistics = new List<PlayerStatistic>();
