@@ -11,6 +11,13 @@ public sealed partial class Wall
     public void Death()
     {
         if (!hasDissolveEffect) return;
+        // Hit points that ran out already fade the segment; else no later hit may start a second fall.
+        if (GetComponent<Health>() is { } health)
+        {
+            if (health.i != 0) return;
+            health.i = 1;
+            health.isDead = true;
+        }
         GetComponent<Building>()?.Death();
         if (IsInvoking(nameof(Dissolve))) return;
         DissolveAmount = 0f;

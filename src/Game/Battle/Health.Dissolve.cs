@@ -8,7 +8,7 @@ public sealed partial class Health
 
     /// <summary>
     /// One step of the dissolve; at the ninth the object leaves its remains, the crowd and the
-    /// camera react, and it is removed.
+    /// camera react to a building, and it is removed.
     /// </summary>
     public void Dissolve()
     {
@@ -16,8 +16,12 @@ public sealed partial class Health
             return;
         CancelInvoke();
         SpawnRemains(HealthHooks.AttackParent?.Invoke());
-        HealthHooks.AudienceReaction?.Invoke();
-        HealthHooks.ShakeCamera?.Invoke();
+        // The crowd and the camera answer a building's fall, not every troop's.
+        if (isBuilding)
+        {
+            HealthHooks.AudienceReaction?.Invoke();
+            HealthHooks.ShakeCamera?.Invoke();
+        }
         Destroy(gameObject);
     }
 }

@@ -152,6 +152,30 @@ public sealed class WallShieldTests
     }
 
     [Fact]
+    public void A_segment_falls_to_hits_once_with_its_loot_and_a_hit_after_the_sweep_starts_no_second_fall()
+    {
+        var loot = 0;
+        BattleHooks.LootAdded = c => loot += c;
+        var hit = Lay(100f, 100f, attack: true);
+        var swept = Lay(200f, 100f, attack: true);
+        var health = hit.GetComponent<Health>()!;
+        Assert.Equal(400f, health.MaxHealth);
+
+        health.Damage(399f);
+        Frames(1, 0.1f);
+        Assert.True(hit);
+        health.Damage(1f);
+        swept.GetComponent<Wall>()!.Death();
+        swept.GetComponent<Health>()!.Damage(1000f);
+        hit.GetComponent<Wall>()!.Death();
+        Frames(12, 0.1f);
+
+        Assert.False(hit);
+        Assert.False(swept);
+        Assert.Equal(20, loot);
+    }
+
+    [Fact]
     public void The_ninth_dissolve_step_removes_the_segment()
     {
         var go = Lay(100f, 100f, attack: true);

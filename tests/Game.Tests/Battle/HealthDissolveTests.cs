@@ -79,6 +79,21 @@ public sealed class HealthDissolveTests
     }
 
     [Fact]
+    public void A_dissolving_troop_shakes_nothing_and_the_crowd_stays_quiet()
+    {
+        var (health, _, _, _, _) = Building();
+        health.isBuilding = false;
+        health.isSoldier = true;
+
+        health.Damage(100f);
+        for (var k = 0; k < 10; k++) Step();
+
+        Assert.False(health.gameObject);
+        Assert.Equal(0, crowd);
+        Assert.Equal(0, shakes);
+    }
+
+    [Fact]
     public void The_first_step_reaches_0_2_and_every_later_one_adds_0_1()
     {
         var (health, _, body, _, _) = Building();

@@ -16,6 +16,9 @@ public static class WallTemplates
 {
     public const float Pitch = 10f;
     public const float Reach = Pitch - 0.4f;
+
+    /// <summary>A segment's hit points, the same at every level: its shield planes carry the wall's strength.</summary>
+    public const float SegmentHitPoints = 400f;
     public static readonly Color Post = Prim.Hex("#3C4763");
     /// <summary>The plane's glass; its top rail takes the colour of the wall's level tier.</summary>
     public static readonly Color Glass = Prim.Hex("#3FD3E0").WithAlpha(0.55f);
@@ -50,6 +53,14 @@ public static class WallTemplates
         wall.DissolveMeshObjects = renderers.ToArray();
         wall.WallDragArrow = EditTemplates.LayingHandle;
         EditTemplates.Movable(root);
+        // The segment's own hit points: troops that go for walls break it, and it fades as it falls.
+        var health = root.AddComponent<Health>();
+        health.isBuilding = true;
+        health.MaxHealth = health.CurrentHealth = SegmentHitPoints;
+        health.hasDissolveEffect = true;
+        health.DissolveMat = wall.DissolveMat;
+        health.DissolveMeshObjects = wall.DissolveMeshObjects;
+        HealthBarFill.Build(health, 9f, 5f);
         wall.DrawArrows = new GameObject[4];
         for (var k = 0; k < 4; k++)
         {
