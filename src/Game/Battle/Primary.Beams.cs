@@ -26,25 +26,16 @@ public sealed partial class Primary
         if (ElectricHitFx) ElectricHitFx!.transform.position = aim;
         if (hasmultiplestartpoints)
         {
-            foreach (var bolt in LightningLines) PlaceBolt(bolt, null, aim);
+            foreach (var bolt in LightningLines) Beam.Place(bolt, null, aim);
         }
         else
         {
-            PlaceBolt(LightningLines.Length > 0 ? LightningLines[0] : null, LightningStartPoint, aim);
-            if (hastwostartpoints) PlaceBolt(LightningLines.Length > 1 ? LightningLines[1] : null, LightningStartPoint1, aim);
+            Beam.Place(Beam.At(LightningLines, 0), LightningStartPoint, aim);
+            if (hastwostartpoints) Beam.Place(Beam.At(LightningLines, 1), LightningStartPoint1, aim);
         }
         if (Audio && !Audio!.isPlaying) Audio.Play();
         if (ElectricHitFx) ElectricHitFx!.SetActive(true);
         StartDamage();
-    }
-
-    /// <summary>Switches a bolt on with its destination at the aim; a start point given moves its source there.</summary>
-    private static void PlaceBolt(CoreIsles.Engine.Rendering.LightningBolt? bolt, CoreIsles.Engine.Core.Transform? from, Vector3 aim)
-    {
-        if (!bolt) return;
-        bolt!.gameObject.SetActive(true);
-        if (from != null && bolt.source) bolt.source!.transform.position = from.position;
-        if (bolt.destination) bolt.destination!.transform.position = aim;
     }
 
     private void StartDamage()

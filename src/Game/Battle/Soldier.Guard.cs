@@ -62,6 +62,16 @@ public sealed partial class Soldier
         isCanceled = true;
     }
 
+    /// <summary>What the unit sent out of its own tree (fog, shadows, spawned troops) goes with it.</summary>
+    protected override void OnDestroy()
+    {
+        if (FogParticles && !FogParticles!.transform.IsChildOf(transform)) Destroy(FogParticles);
+        foreach (var shadow in Shadows)
+            if (shadow && !shadow.transform.IsChildOf(transform)) Destroy(shadow.gameObject);
+        foreach (var spawned in SpawnedTroops)
+            if (spawned && isSpawner) Destroy(spawned);
+    }
+
     /// <summary>Death bookkeeping, run once by the unit's hit points.</summary>
     public void Death()
     {
@@ -71,7 +81,7 @@ public sealed partial class Soldier
         if (isSpawner)
             foreach (var spawned in SpawnedTroops)
                 if (spawned) spawned.GetComponent<Health>()?.Damage(1000000f);
-        DeathKinds();
+        if (isShadowMaster) RemoveShadows();
         isDead = true;
     }
 }

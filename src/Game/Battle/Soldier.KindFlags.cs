@@ -14,10 +14,25 @@ public sealed partial class Soldier
     /// <summary>Tilt of a drone about its own x axis while its target stands below it.</summary>
     public float attackangle;
 
-    // Hooks for the kinds that keep running state of their own: what the idle branch, the attack
-    // stance and Cancel add for them.
-    partial void IdleKinds();
-    partial void AttackStanceKinds();
-    partial void CancelKinds();
-    partial void DeathKinds();
+    /// <summary>What the idle branch stops of the circling, oscillating and shadow kinds.</summary>
+    private void IdleKinds()
+    {
+        if (isShadowMaster) isShadowInitiated = false;
+        if (isCircularAttacker)
+        {
+            CancelInvoke(nameof(CircleAttack));
+            if (CircularAttackMethodName != "") CancelInvoke(CircularAttackMethodName);
+            if (Anim) Anim!.SetBool("IsEngaged", false);
+        }
+        if (isOscillator) CancelInvoke(nameof(Oscillate));
+    }
+
+    /// <summary>What <see cref="Cancel"/> stops of each kind: effects, beams, extra timers, shields, shadows, the blade.</summary>
+    private void CancelKinds()
+    {
+        CancelBeams();
+        CancelStrikes();
+        CancelMotion();
+        CancelSpecials();
+    }
 }

@@ -17,7 +17,7 @@ public sealed partial class Soldier
             if (!isCanceled) Cancel();
             SetPose(idle: true, walking: false, attacking: false);
             if (Anim) Anim!.speed = 1f;
-            UpdateTarget();
+            if (!isShadow) UpdateTarget();
             IdleKinds();
             return;
         }
@@ -32,7 +32,7 @@ public sealed partial class Soldier
         var distance = Vector3.Distance(transform.position, target.transform.position);
         var stop = StopDistance(target);
         if (distance > stop) Move(distance, stop);
-        else AttackStance(target);
+        else AttackStance(target, distance);
     }
 
     private bool Attacks(string t) =>
@@ -50,7 +50,7 @@ public sealed partial class Soldier
         return attackrange;
     }
 
-    private void AttackStance(GameObject target)
+    private void AttackStance(GameObject target, float distance)
     {
         SetPose(idle: false, walking: false, attacking: true);
         hasAudioPlayed = false;
@@ -58,6 +58,7 @@ public sealed partial class Soldier
         transform.position = new Vector3(p.X, height, p.Z);
         isCanceled = false;
         CheckAttackPos();
+        if (isShadowMaster && distance <= ShadowDropRange && Shadows.Count > 0) InitiateShadows();
         if (isDrone) FaceAsDrone(target);
         else if (!isSurfer && !isCircularAttacker && !isOscillator)
         {
@@ -66,10 +67,15 @@ public sealed partial class Soldier
                 InvokeRepeating(JumpMethodName, JumpRate, JumpRate);
         }
         if ((isDrone || isSurfer) && MethodName != "" && !IsInvoking(MethodName))
+        {
             InvokeRepeating(MethodName, 0f, AttackRate);
+            if (isSurfer && SurferBody != null) SurferBody.localRotation = EulerMath.FromEuler(0f, 270f, 0f);
+        }
+        if (isCircularAttacker) StartCircling();
+        if (isOscillator) StartOscillate();
         if (hasInvisibilityEffect && tag == ObjectTags.Untargetable && !isTimerInvisible) BecomeVisible();
         if (hasAttackInvisibilityEffect && tag == typetag) BecomeInvisible();
-        AttackStanceKinds();
+        if (isFogCaster) ShowFog(target);
     }
 
     /// <summary>Below height 5 a drone faces its target tilted by <see cref="attackangle"/>; above, level; at 5 it keeps its facing.</summary>

@@ -9,10 +9,12 @@ public sealed partial class Soldier
 {
     private void Move(float distance, int stop)
     {
+        if (isShadow) return;
         if (!isCanceled) Cancel();
         if (isTeleporter) TeleportMove(stop);
         else if (isJumper) Hop(distance, stop);
         else Walk();
+        if (isShadowMaster && !isShadowInitiated && distance <= ShadowDropRange) InitiateShadows();
     }
 
     private void Walk()

@@ -40,6 +40,28 @@ public sealed class TroopTemplatesTests
         Assert.Same(TroopTemplates.Get(5), list[4]);
     }
 
+    [Fact]
+    public void Every_ground_and_air_troop_fights_the_way_its_catalog_entry_names()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "src/Server/Catalog/catalog.json"))) dir = dir.Parent;
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir!.FullName, "src/Server/Catalog/catalog.json")));
+        var kinds = new HashSet<TroopKind>();
+        foreach (var e in doc.RootElement.GetProperty("2").EnumerateArray())
+        {
+            if (e.GetProperty("ItemClass").GetString() == TroopClasses.AirDrop) continue;
+            var id = int.Parse(e.GetProperty("ItemId").GetString()!);
+            var kind = e.GetProperty("Tags")[2].GetString();
+            var row = TroopRoster.Find(id);
+            Assert.NotNull(row);
+            Assert.Equal(kind, row!.Kind.ToString());
+            kinds.Add(row.Kind);
+        }
+        // Every kind the templates know is one some troop of the catalog fights with, or a part of one.
+        var parts = new[] { TroopKind.Shotgun, TroopKind.Missile, TroopKind.Sword };
+        Assert.Empty(Enum.GetValues<TroopKind>().Except(kinds).Except(parts));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-3)]
@@ -61,9 +83,19 @@ public sealed class TroopTemplatesTests
             Assert.NotNull(go.GetComponent<Collider>());
             var controller = go.GetComponent<Animator>()!.runtimeAnimatorController!;
             Assert.Empty(controller.BrokenReferences());
-            var events = controller.States.SelectMany(s => s.clip.events).ToList();
-            Assert.NotEmpty(events);
-            Assert.All(events, e => Assert.True(MethodCache.Has(typeof(Soldier), e.functionName), $"troop {id}: {e.functionName}"));
+            // What the attack calls: its animation's events and the kind's timers.
+            var names = controller.States.SelectMany(s => s.clip.events).Select(e => e.functionName)
+                .Concat(new[] { unit.MethodName, unit.JumpMethodName, unit.CircularAttackMethodName }.Where(n => n != ""))
+                .ToList();
+            Assert.NotEmpty(names);
+            Assert.All(names, n => Assert.True(MethodCache.Has(typeof(Soldier), n), $"troop {id}: {n}"));
+            if (unit.isSpawner) Assert.True(MethodCache.Has(typeof(Soldier), unit.SpawnMethod));
+            foreach (var hands in go.GetComponentsInChildren<GoddessHands>(true))
+            {
+                var handEvents = hands.GetComponent<Animator>()!.runtimeAnimatorController!.States.SelectMany(s => s.clip.events).ToList();
+                Assert.NotEmpty(handEvents);
+                Assert.All(handEvents, e => Assert.True(MethodCache.Has(typeof(GoddessHands), e.functionName), $"troop {id}: {e.functionName}"));
+            }
             EngineObject.Destroy(go);
         }
     }

@@ -28,11 +28,14 @@ public static class DefenderTroops
     public static void Turn(GameObject go, int hit = 0, int dam = 0)
     {
         go.tag = ObjectTags.Defence;
-        if (go.GetComponent<Soldier>() is not { } unit) return;
-        unit.typetag = ObjectTags.Defence;
-        unit.Primary = ObjectTags.GroundTroop;
-        unit.Secondary = ObjectTags.AirTroop;
-        if (hit > 0) unit.hitpoints = hit;
-        if (dam > 0) unit.damagepoints = dam;
+        // Shadows inside the figure change sides with it.
+        foreach (var unit in go.GetComponentsInChildren<Soldier>(true))
+        {
+            unit.tag = unit.typetag = ObjectTags.Defence;
+            unit.Primary = ObjectTags.GroundTroop;
+            unit.Secondary = ObjectTags.AirTroop;
+            if (hit > 0) unit.hitpoints = hit;
+            if (dam > 0) unit.damagepoints = dam;
+        }
     }
 }

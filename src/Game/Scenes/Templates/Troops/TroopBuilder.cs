@@ -48,7 +48,6 @@ public static class TroopBuilder
         unit.WallScanRange = new Vector3(5f, 20f, 20f);
         unit.CheckDistance = 20f;
         unit.Clips = TroopSounds.For(troop.Kind);
-        unit.hasReloadEffect = troop.Kind == TroopKind.Shotgun;
 
         var health = root.AddComponent<Health>();
         health.isSoldier = true;
@@ -73,9 +72,11 @@ public static class TroopBuilder
         pose.WingLeft = figure.WingLeft;
         pose.WingRight = figure.WingRight;
         pose.Air = troop.Air;
-        pose.Swings = troop.Kind is TroopKind.Sword or TroopKind.Fight;
+        pose.Swings = troop.Kind is TroopKind.Sword or TroopKind.Fight or TroopKind.ShockWave or TroopKind.Fog
+            or TroopKind.Shadow or TroopKind.Spawner or TroopKind.Blade;
 
         TroopWeapons.Arm(troop, unit, figure);
+        pose.Aura = figure.Aura;
         if (troop.Shielded) AddShield(root, unit, s);
         AddLevel(root, unit, s);
         return root;

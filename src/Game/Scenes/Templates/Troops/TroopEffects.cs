@@ -88,4 +88,53 @@ public static class TroopEffects
         ps.maxParticles = count;
         return ps;
     }
+
+    /// <summary>A looping emitter that waits to be played (flames, swirls, booms); <paramref name="turn"/> points its cone.</summary>
+    public static ParticleSystem Stream(Transform parent, string name, Vector3 at, Color color, float rate, float speed, float size,
+        float cone, float life, Vector3? turn = null)
+    {
+        var go = new GameObject(name, null, parent);
+        go.transform.localPosition = at;
+        if (turn is { } e) go.transform.localRotation = EulerMath.FromEuler(e);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.emissionRate = rate;
+        ps.startLifetime = life;
+        ps.startSpeed = speed;
+        ps.startSize = size;
+        ps.endSizeScale = 2f;
+        ps.startColor = color;
+        ps.endColor = color.WithAlpha(0f);
+        ps.coneAngle = cone;
+        ps.maxParticles = (int)MathF.Ceiling(rate * life) + 4;
+        return ps;
+    }
+
+    /// <summary>A glowing orb under <paramref name="parent"/>, hidden until a kind shows it.</summary>
+    public static GameObject Orb(Transform parent, string name, Vector3 at, float size, Color color)
+    {
+        var go = new GameObject(name, null, parent);
+        go.transform.localPosition = at;
+        var r = go.AddComponent<MeshRenderer>();
+        r.mesh = Mesh.Sphere;
+        r.size = new Vector3(size, size, size);
+        r.color = color;
+        r.material = new Material(Color.white) { emission = 1f };
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>A bolt whose source follows <paramref name="from"/>; its end is placed by the kind.</summary>
+    public static LightningBolt Bolt(Transform root, Transform from, string name, Color color)
+    {
+        var go = new GameObject(name, null, root);
+        go.SetActive(false);
+        var bolt = go.AddComponent<LightningBolt>();
+        bolt.source = from.gameObject;
+        bolt.destination = new GameObject("To", null, go.transform);
+        bolt.color = color;
+        bolt.width = 0.6f;
+        bolt.jitter = 2f;
+        return bolt;
+    }
 }

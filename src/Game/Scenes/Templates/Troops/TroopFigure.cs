@@ -25,7 +25,10 @@ public sealed class TroopFigure
     public Transform Figure = null!;
     public Transform Arm = null!;
     public Transform? WingLeft, WingRight;
-    public readonly List<MeshRenderer> Parts = new();
+
+    /// <summary>An effect that streams while the unit attacks, for kinds whose timers do the hurting.</summary>
+    public ParticleSystem? Aura;
+    public List<MeshRenderer> Parts { get; init; } = new();
 
     public static TroopFigure Build(Transform root, TroopSpec troop)
     {

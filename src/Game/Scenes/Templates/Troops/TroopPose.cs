@@ -1,6 +1,7 @@
 using System.Numerics;
 using CoreIsles.Engine.Animation;
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Battle;
 
 namespace CoreIsles.Game.Scenes.Templates.Troops;
@@ -17,6 +18,9 @@ public sealed class TroopPose : Component
     public Transform? WingRight;
     public bool Air;
     public bool Swings;
+
+    /// <summary>An effect that streams while the unit attacks (the kinds whose timers deal the damage).</summary>
+    public ParticleSystem? Aura;
 
     private Animator? anim;
     private Health? health;
@@ -39,10 +43,16 @@ public sealed class TroopPose : Component
             sink += Time.deltaTime * 6f;
             Figure.localPosition = new Vector3(0f, -sink, 0f);
             Figure.localRotation = EulerMath.FromEuler(Mathf.Min(sink * 20f, 80f), 0f, 0f);
+            if (Aura && Aura!.isEmitting) Aura.Stop();
             return;
         }
         var walking = anim!.GetBool("IsWalking");
-        var attacking = anim.GetBool("IsAttacking");
+        var attacking = anim.GetBool("IsAttacking") || anim.GetBool("IsShooting") || anim.GetBool("IsSwording");
+        if (Aura && attacking != Aura!.isEmitting)
+        {
+            if (attacking) Aura.Play();
+            else Aura.Stop();
+        }
         var bob = walking ? MathF.Abs(MathF.Sin(t * 12f)) * 0.7f : 0f;
         var hover = Air ? MathF.Sin(t * 3f) * 0.8f : 0f;
         Figure.localPosition = new Vector3(0f, bob + hover, 0f);
