@@ -25,6 +25,36 @@ public sealed class TroopKindsFightTests
         return data;
     }
 
+    public static TheoryData<int> WallFirstIds()
+    {
+        var data = new TheoryData<int>();
+        foreach (var row in TroopRoster.Rows.Where(r => r.Primary == ObjectTags.Wall)) data.Add(row.Id);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(WallFirstIds))]
+    public void Each_troop_that_goes_for_walls_first_breaks_a_segment(int id)
+    {
+        var segment = EngineObject.Instantiate(CoreIsles.Game.Scenes.Templates.BaseTemplates.Building(BuildClasses.WallId)!, new Vector3(200f, 0f, 200f), Quaternion.Identity);
+        var building = segment.GetComponent<Building>()!;
+        building.Data = CoreIsles.Game.Tests.Base.WallShieldTests.WallItem(1);
+        building.AttackMode = true;
+        building.Initiate();
+        BattleRig.Target(ObjectTags.Building, new Vector3(200f, 0f, 300f), building: true);
+        var go = EngineObject.Instantiate(TroopTemplates.Get(id)!, new Vector3(200f, 0.2f, 120f), Quaternion.Identity);
+        var unit = go.GetComponent<Soldier>()!;
+        unit.Data = new InventoryItem
+        {
+            ItemId = id.ToString(CultureInfo.InvariantCulture),
+            CustomData = new() { ["hit"] = "4000", ["dam"] = "3000", ["range"] = "10", ["lvl"] = "2" },
+        };
+        unit.Initiate();
+
+        var host = new HeadlessHost(new HostOptions { FixedStep = 1f / 30f });
+        Assert.True(host.RunUntil(() => !segment, 40f), $"troop {id} never broke the segment; target {unit.CurrTarget?.name}");
+    }
+
     private static bool Any<T>() where T : Component => EngineObject.FindObjectsOfType<T>().Count > 0;
 
     private static bool Playing(CoreIsles.Engine.Rendering.ParticleSystem? fx) => fx != null && fx.isPlaying;

@@ -25,7 +25,7 @@ public static class TroopMotions
             case TroopKind.Surfer:
                 unit.isSurfer = true;
                 unit.MethodName = nameof(Soldier.Shoot);
-                unit.AttackRate = 0.6f;
+                unit.AttackRate = 1f;
                 unit.SurferBody = Board(troop, f);
                 TroopWeapons.Gun(troop, unit, f, troop.TwoBarrels, troop.OneByOne);
                 break;
@@ -42,6 +42,7 @@ public static class TroopMotions
                 unit.CircularAttackMethodName = nameof(Soldier.Shotgun);
                 unit.CircularAttackRate = 1f;
                 TroopWeapons.Shotgun(troop, unit, f);
+                unit.FireExitPoint!.gameObject.AddComponent<PelletAim>().Owner = unit;
                 break;
             case TroopKind.Oscillator:
                 unit.isOscillator = true;

@@ -39,7 +39,7 @@ public static class TroopRoster
         new(31, "Stormcaller", true, TroopKind.Lightning, Bld, Def) { Accent = Color.Hex("#7A4FD9"), Scale = 1.1f },
         new(32, "Ravager", false, TroopKind.Tornado, Bld, Def) { Accent = Color.Hex("#E0504A"), Scale = 1.2f, AreaDamage = true },
         new(33, "Colossus", false, TroopKind.IronLady, Def, Bld) { Accent = Color.Hex("#9AA3B8"), Scale = 1.6f, Speed = 1.6f, AnimatedDamage = true },
-        new(34, "Leviathan", true, TroopKind.Circler, Wll, Bld) { Accent = Color.Hex("#3FD3E0"), Scale = 1.5f, Speed = 2f },
+        new(34, "Leviathan", true, TroopKind.Circler, Bld, Def) { Accent = Color.Hex("#3FD3E0"), Scale = 1.5f, Speed = 2f },
     };
 
     /// <summary>The row of troop id <paramref name="id"/>, or none (air drops, unknown ids).</summary>
