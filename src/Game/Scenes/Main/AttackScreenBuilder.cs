@@ -38,6 +38,8 @@ public static class AttackScreenBuilder
         MatchWidgets(m, main.transform);
         Cards(m, main.transform);
         AttackResultBuilder.Build(m, canvas.transform);
+        MatchPlayersBuilder.Build(m);
+        MatchStageBuilder.Build(ctx, m);
         DropAimLook(managerObj, m);
         Advert(ctx);
         canvas.SetActive(false);

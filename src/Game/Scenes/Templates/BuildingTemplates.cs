@@ -27,10 +27,10 @@ public static partial class BuildingTemplates
     /// <summary>The template of building id 1..32 (the core, a defence, a guard building, a trap or the wall).</summary>
     public static Template For(int id) => BuildingKinds.ClassOf(id) switch
     {
-        "0" => new Template("Core", Core),
-        "A" => new Template("Defence" + id, () => Defence(id)),
-        "B" => new Template("Guard" + id, () => Guard(id)),
-        "C" => new Template("Trap" + id, () => Trap(id)),
+        "0" => new Template("Core", () => BuildingRemains.Add(Core())),
+        "A" => new Template("Defence" + id, () => BuildingRemains.Add(Defence(id))),
+        "B" => new Template("Guard" + id, () => BuildingRemains.Add(Guard(id))),
+        "C" => new Template("Trap" + id, () => BuildingRemains.Add(Trap(id))),
         "D" => new Template("Wall", WallTemplates.Segment),
         _ => throw new ArgumentOutOfRangeException(nameof(id), id, "no building of this id"),
     };
