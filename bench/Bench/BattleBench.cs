@@ -19,38 +19,100 @@ namespace CoreIsles.Bench;
 public static class BattleBench
 {
     private static readonly Vector3 Centre = new(195f, 0f, 195f);
+    private static double warmupMs;
+    private static bool held;
+
+    /// <summary>What a match may allocate before the collector runs again.</summary>
+    private const long MatchAllowance = 64L << 20;
 
     public static void Run(string[] args)
     {
+        // The battle runs compiled as the game runs it (see the app's project): once, optimised.
+        if (Environment.GetEnvironmentVariable(TieredCompilation) != "0")
+        {
+            RunAsTheGame(args);
+            return;
+        }
         var window = args.Contains("window");
         var seconds = BenchKit.Option(args, "--seconds", window ? 20 : 60);
+        // As the boot splash does: the engine's and the game's code compiled before anything runs.
+        var warm = Stopwatch.StartNew();
+        new CodeWarmup(typeof(Runtime).Assembly, typeof(Soldier).Assembly).Finish();
+        warmupMs = warm.Elapsed.TotalMilliseconds;
         Runtime.Reset();
         CoreIsles.Engine.Core.Random.InitState(11);
         Log.ToConsole = false;
         SoldierHooks.Reset();
         var buildings = BattleBase.Build(Centre);
         var troops = DropTroops();
+        // As the match does while its loading cover is up: what building the base left behind is collected now.
+        held = Collector.TidyAndHold(MatchAllowance);
         if (window) RunWindow(args, seconds, buildings, troops);
         else RunHeadless(seconds, buildings, troops);
     }
+
+    /// <summary>The headless goals: the 99th percentile of a frame and the worst frame after the first second.</summary>
+    private const double P99Goal = 2.0, WorstGoal = 8.0;
 
     private static void RunHeadless(int seconds, List<GameObject> buildings, List<GameObject> troops)
     {
         var frames = seconds * 60;
         var costs = new double[frames];
+        var collections = new int[frames];
+        var allocated = new long[frames];
+        var jitted = new double[frames];
+        var paused = new double[frames];
         var clock = new Stopwatch();
+        MarkerMeasureStartsHere();
         for (var f = 0; f < frames; f++)
         {
+            var gcBefore = GC.CollectionCount(0);
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var jitBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+            var pauseBefore = GC.GetTotalPauseDuration();
             clock.Restart();
             Runtime.Current.Step(1f / 60f);
             costs[f] = clock.Elapsed.TotalMilliseconds;
+            collections[f] = GC.CollectionCount(0) - gcBefore;
+            allocated[f] = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            jitted[f] = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jitBefore).TotalMilliseconds;
+            paused[f] = (GC.GetTotalPauseDuration() - pauseBefore).TotalMilliseconds;
         }
-        Array.Sort(costs);
+        var worstAfterFirst = costs.Skip(60).DefaultIfEmpty(0).Max();
+        var spikes = Enumerable.Range(60, Math.Max(0, frames - 60)).Where(f => costs[f] > 4.0).ToList();
+        var sorted = costs.OrderBy(c => c).ToArray();
+        var p99 = sorted[Math.Min(frames - 1, (int)(frames * 0.99))];
         Console.WriteLine($"battle: {troops.Count} troops against {buildings.Count} buildings (level-{BattleBase.Level} templates with battle roles), " +
-            $"{seconds} s at 60 fps headless: mean {costs.Average():F3} ms, p95 {costs[(int)(frames * 0.95)]:F3} ms, max {costs[^1]:F3} ms per frame; " +
-            $"{Alive(Runtime.Current.FindAllWithTag(ObjectTags.GroundTroop)) + Alive(Runtime.Current.FindAllWithTag(ObjectTags.AirTroop))} units left, " +
+            $"{seconds} s at 60 fps headless: mean {sorted.Average():F3} ms, p95 {sorted[(int)(frames * 0.95)]:F3} ms, " +
+            $"p99 {p99:F3} ms (goal {P99Goal:F0}), worst after the first second {worstAfterFirst:F3} ms (goal {WorstGoal:F0}), " +
+            $"first frame {costs[0]:F3} ms (code compiled ahead in {warmupMs:F0} ms); {Alive(Runtime.Current.FindAllWithTag(ObjectTags.GroundTroop)) + Alive(Runtime.Current.FindAllWithTag(ObjectTags.AirTroop))} units left, " +
             $"{buildings.Count(b => !b)} buildings destroyed, {Runtime.Current.FindAllWithTag(ObjectTags.ShieldPlane).Count} shield planes " +
             $"and {Alive(Runtime.Current.FindAllWithTag(ObjectTags.Defence))} defender units standing");
+        Collector.Release();
+        Console.WriteLine($"battle frames: {allocated.Average() / 1024:F1} KiB allocated per frame on average, {collections.Sum()} gen-0 collections " +
+            $"({(held ? "held off for the match" : "not held off")}); " +
+            $"{spikes.Count} frames over 4 ms after the first second, {spikes.Count(f => collections[f] > 0)} of them with a collection, " +
+            $"{spikes.Sum(f => jitted[f]):F1} of their {spikes.Sum(f => costs[f]):F1} ms compiling code met for the first time");
+        if (Environment.GetEnvironmentVariable("BENCH_SPIKES") == "1")
+            foreach (var f in spikes.OrderByDescending(f => costs[f]).Take(15))
+                Console.WriteLine($"  frame {f}: {costs[f]:F2} ms, jit {jitted[f]:F2} ms, gc {collections[f]} paused {paused[f]:F2} ms, {allocated[f] / 1024} KiB");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void MarkerMeasureStartsHere() { }
+
+    private const string TieredCompilation = "DOTNET_TieredCompilation";
+
+    private static void RunAsTheGame(string[] args)
+    {
+        var self = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(self) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(BattleBench).Assembly.Location);
+        start.ArgumentList.Add("battle");
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment[TieredCompilation] = "0";
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("could not start the battle run");
+        child.WaitForExit();
     }
 
     private static int Alive(List<GameObject> list) => list.Count(g => g.GetComponent<Soldier>() is { isDead: false });

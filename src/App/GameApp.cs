@@ -75,6 +75,8 @@ public static class GameApp
             if (options.IsSmokeRun) SmokePilot.Install();
             if (options.SmokeTour is { } folder) SmokeTour.Install(folder);
             Runtime.Current.LoadSceneImmediately(SceneCatalog.Boot);
+            // Behind the splash the game's code is compiled ahead, so no later frame stops to compile.
+            if (!options.Headless) CodeWarmupRunner.Install(typeof(Runtime).Assembly, typeof(GameManager).Assembly, typeof(GameServer).Assembly);
             if (options.Headless)
             {
                 var host = new HeadlessHost(options);

@@ -34,8 +34,10 @@ public sealed partial class Animator
     private bool FireWindow(AnimatorState state, float from, float to, bool inclusive, float passStart)
     {
         var clip = state.clip;
-        foreach (var e in clip.events)
+        var events = clip.events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             var at = Math.Min(e.SecondsIn(clip.length), clip.length) + passStart;
             var after = inclusive ? at >= from : at > from;
             if (!after || at > to) continue;
@@ -49,8 +51,11 @@ public sealed partial class Animator
     private void Fire(AnimationEvent e)
     {
         var received = false;
-        foreach (var c in gameObject.Components.ToArray())
+        var components = gameObject.Components;
+        // By index over the count at the start: a method called may add a component, never one to call now.
+        for (int i = 0, n = components.Count; i < n && i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.IsAlive) continue;
             var type = c.GetType();
             var withArgument = MethodCache.Find(type, e.functionName, true);

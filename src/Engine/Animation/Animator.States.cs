@@ -134,18 +134,26 @@ public sealed partial class Animator
     private AnimatorTransition? FindTransition(AnimatorState state)
     {
         var normalized = state.clip.length > 0f ? currentSeconds / state.clip.length : 1f;
-        foreach (var t in controller!.AnyStateTransitions)
+        var any = controller!.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (t.destination == state.name && !t.canTransitionToSelf) continue;
             if (Ready(t, normalized)) return t;
         }
-        foreach (var t in state.transitions)
-            if (Ready(t, normalized)) return t;
+        var own = state.transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (Ready(own[i], normalized)) return own[i];
         return null;
     }
 
-    private bool Ready(AnimatorTransition t, float normalized) =>
-        (t.exitTime is not { } exit || normalized >= exit)
-        && t.conditions.All(Holds)
-        && controller!.FindState(t.destination) != null;
+    // Walked by index: this runs for every animator every frame and must make no garbage.
+    private bool Ready(AnimatorTransition t, float normalized)
+    {
+        if (t.exitTime is { } exit && normalized < exit) return false;
+        var conditions = t.conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i])) return false;
+        return controller!.FindState(t.destination) != null;
+    }
 }

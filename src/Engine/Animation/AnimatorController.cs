@@ -52,9 +52,19 @@ public sealed class AnimatorController
         return this;
     }
 
-    public AnimatorState? FindState(string stateName) => states.FirstOrDefault(s => s.name == stateName);
+    public AnimatorState? FindState(string stateName)
+    {
+        foreach (var s in states)
+            if (s.name == stateName) return s;
+        return null;
+    }
 
-    public AnimatorState? FindState(int hash) => states.FirstOrDefault(s => s.nameHash == hash);
+    public AnimatorState? FindState(int hash)
+    {
+        foreach (var s in states)
+            if (s.nameHash == hash) return s;
+        return null;
+    }
 
     public AnimationClip? FindClip(string clipName) => states.Select(s => s.clip).FirstOrDefault(c => c.name == clipName);
 

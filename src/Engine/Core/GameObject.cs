@@ -173,6 +173,16 @@ public sealed class GameObject : EngineObject
     /// <summary>Every active object with the tag, in creation order (oldest first).</summary>
     public static List<GameObject> FindGameObjectsWithTag(string tag) => Runtime.Current.FindAllWithTag(tag);
 
+    /// <summary>The same into <paramref name="results"/> (emptied first), so a search every step makes no garbage.</summary>
+    public static List<GameObject> FindGameObjectsWithTag(string tag, List<GameObject> results)
+    {
+        results.Clear();
+        if (Runtime.Current.Tagged(tag) is { } all)
+            foreach (var go in all)
+                if (go.activeInHierarchy) results.Add(go);
+        return results;
+    }
+
     /// <summary>Makes an object with the given components, as the editor's "create" would.</summary>
     public static GameObject Create(string name, Transform? parent, params Type[] componentTypes)
     {

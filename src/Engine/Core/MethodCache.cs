@@ -25,6 +25,10 @@ public static class MethodCache
             return null;
         });
 
+    /// <summary>The parameterless method <paramref name="name"/> bound to <paramref name="target"/>, or none.</summary>
+    public static Action? Delegate(object target, string name) =>
+        Find(target.GetType(), name) is { } m ? (Action)m.CreateDelegate(typeof(Action), target) : null;
+
     public static bool Has(Type type, string name) => Find(type, name) != null || Find(type, name, true) != null;
 
     /// <summary>Calls the named method; logs and returns false when it does not exist or throws.</summary>

@@ -87,12 +87,21 @@ public sealed partial class Runtime
         MainLoop.Drain();
         foreach (var s in Snapshot(systems, ref systemBuffer)) Guard(s.BeforeUpdate, s.GetType().Name);
         RunStarts();
+        // Called straight, not through a delegate: a frame of a full battle makes no garbage here.
         foreach (var c in Snapshot(updaters, ref updateBuffer))
-            if (c.started && c.isActiveAndEnabled) Guard(c.Update, c);
+        {
+            if (!c.started || !c.isActiveAndEnabled) continue;
+            try { c.Update(); }
+            catch (Exception e) { Log.Exception(e, c.ToString()); }
+        }
         Timers.Run();
         Routines.Run();
         foreach (var c in Snapshot(lateUpdaters, ref updateBuffer))
-            if (c.started && c.isActiveAndEnabled) Guard(c.LateUpdate, c);
+        {
+            if (!c.started || !c.isActiveAndEnabled) continue;
+            try { c.LateUpdate(); }
+            catch (Exception e) { Log.Exception(e, c.ToString()); }
+        }
         foreach (var s in Snapshot(systems, ref systemBuffer)) Guard(s.AfterUpdate, s.GetType().Name);
         Array.Clear(updateBuffer);
         Routines.RunEndOfFrame();
@@ -209,6 +218,9 @@ public sealed partial class Runtime
                 if (go.activeInHierarchy) result.Add(go);
         return result;
     }
+
+    /// <summary>Every object with the tag, active or not, oldest first; none when no object ever had it.</summary>
+    internal List<GameObject>? Tagged(string tag) => tagged.TryGetValue(tag, out var list) ? list : null;
 
     /// <summary>Walks active objects with the tag, oldest first, without allocating.</summary>
     public void ForEachWithTag(string tag, Action<GameObject> visit)

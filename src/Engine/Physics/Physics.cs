@@ -38,9 +38,21 @@ public static class Physics
     public static Collider[] OverlapSphere(Vector3 center, float radius, bool includeTriggers = true) =>
         World.OverlapSphere(center, radius, includeTriggers);
 
+    /// <summary>The same into <paramref name="results"/> (emptied first), without making a new array; returns the count.</summary>
+    public static int OverlapSphere(Vector3 center, float radius, List<Collider> results, bool includeTriggers = true) =>
+        World.OverlapSphere(center, radius, results, includeTriggers);
+
+    /// <summary>The same, only colliders on objects tagged <paramref name="tagA"/> or <paramref name="tagB"/>: a search by tag that looks at nothing else.</summary>
+    public static int OverlapSphereTagged(Vector3 center, float radius, string tagA, string tagB, List<Collider> results, bool includeTriggers = true) =>
+        World.OverlapSphereTagged(center, radius, tagA, tagB, results, includeTriggers);
+
     /// <summary>Colliders (triggers included) meeting the box of half sizes <paramref name="halfExtents"/> turned by <paramref name="orientation"/>, in creation order.</summary>
     public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, bool includeTriggers = true) =>
         World.OverlapBox(center, halfExtents, orientation, includeTriggers);
+
+    /// <summary>The same into <paramref name="results"/> (emptied first), without making a new array; returns the count.</summary>
+    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, List<Collider> results, bool includeTriggers = true) =>
+        World.OverlapBox(center, halfExtents, orientation, results, includeTriggers);
 
     public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents) =>
         World.OverlapBox(center, halfExtents, Quaternion.Identity);

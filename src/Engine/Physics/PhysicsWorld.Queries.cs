@@ -16,30 +16,92 @@ public sealed partial class PhysicsWorld
     /// <summary>Colliders meeting the sphere, oldest first, one entry per collider.</summary>
     public Collider[] OverlapSphere(Vector3 center, float radius, bool includeTriggers = true)
     {
+        OverlapSphere(center, radius, overlapHits, includeTriggers);
+        return TakeHits();
+    }
+
+    /// <summary>The sphere's colliders into <paramref name="results"/> (emptied first), oldest first; returns their count.</summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, bool includeTriggers = true)
+    {
         radius = MathF.Abs(radius);
-        return Overlap(new Bounds(center, new Vector3(radius * 2f)), c => c.OverlapsSphere(center, radius), includeTriggers);
+        var area = new Bounds(center, new Vector3(radius * 2f));
+        Gather(area);
+        results.Clear();
+        foreach (var c in candidates)
+            if (Counts(c, includeTriggers) && c.cachedBounds.Intersects(area) && c.OverlapsSphere(center, radius)) results.Add(c);
+        return Finish(results);
     }
 
     /// <summary>Colliders meeting the oriented box, oldest first, one entry per collider.</summary>
     public Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, bool includeTriggers = true)
     {
-        var box = new OrientedBox(center, Quaternion.Normalize(orientation), Vector3.Abs(halfExtents));
-        return Overlap(box.Bounds, c => c.OverlapsBox(box), includeTriggers);
+        OverlapBox(center, halfExtents, orientation, overlapHits, includeTriggers);
+        return TakeHits();
     }
 
-    private Collider[] Overlap(Bounds area, Func<Collider, bool> test, bool includeTriggers)
+    private Collider[] TakeHits()
+    {
+        var hits = overlapHits.ToArray();
+        overlapHits.Clear();
+        return hits;
+    }
+
+    /// <summary>The oriented box's colliders into <paramref name="results"/> (emptied first), oldest first; returns their count.</summary>
+    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, List<Collider> results, bool includeTriggers = true)
+    {
+        var box = new OrientedBox(center, Quaternion.Normalize(orientation), Vector3.Abs(halfExtents));
+        var area = box.Bounds;
+        Gather(area);
+        results.Clear();
+        foreach (var c in candidates)
+            if (Counts(c, includeTriggers) && c.cachedBounds.Intersects(area) && c.OverlapsBox(box)) results.Add(c);
+        return Finish(results);
+    }
+
+    /// <summary>
+    /// The sphere's colliders that sit on objects tagged <paramref name="tagA"/> or <paramref name="tagB"/>,
+    /// listed as <see cref="OverlapSphere(Vector3, float, List{Collider}, bool)"/> lists them but
+    /// without visiting any other collider; returns their count.
+    /// </summary>
+    public int OverlapSphereTagged(Vector3 center, float radius, string tagA, string tagB, List<Collider> results, bool includeTriggers = true)
+    {
+        radius = MathF.Abs(radius);
+        var area = new Bounds(center, new Vector3(radius * 2f));
+        Sync();
+        results.Clear();
+        AddTagged(tagA, center, radius, area, results, includeTriggers);
+        if (tagB != tagA) AddTagged(tagB, center, radius, area, results, includeTriggers);
+        results.Sort(ByCreation);
+        return results.Count;
+    }
+
+    private static void AddTagged(string tag, Vector3 center, float radius, Bounds area, List<Collider> results, bool includeTriggers)
+    {
+        var objects = Runtime.Current.Tagged(tag);
+        if (objects == null) return;
+        foreach (var go in objects)
+        {
+            if (!go.activeInHierarchy) continue;
+            var components = go.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Collider c && Counts(c, includeTriggers) && c.cachedBounds.Intersects(area) && c.OverlapsSphere(center, radius))
+                    results.Add(c);
+        }
+    }
+
+    /// <summary>The colliders of the grid cells under <paramref name="area"/>, into the scratch list.</summary>
+    private void Gather(Bounds area)
     {
         Sync();
         candidates.Clear();
         grid.Query(area, NextStamp(), candidates);
-        overlapHits.Clear();
-        foreach (var c in candidates)
-            if (Counts(c, includeTriggers) && c.cachedBounds.Intersects(area) && test(c)) overlapHits.Add(c);
+    }
+
+    private int Finish(List<Collider> results)
+    {
         candidates.Clear();
-        overlapHits.Sort(ByCreation);
-        var hits = overlapHits.ToArray();
-        overlapHits.Clear();
-        return hits;
+        results.Sort(ByCreation);
+        return results.Count;
     }
 
     /// <summary>The nearest hit along the ray within <paramref name="maxDistance"/>.</summary>

@@ -5,6 +5,9 @@ namespace CoreIsles.Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     private Dictionary<(long, long), (Collider A, Collider B)> contacts = new();
+    // Last frame's contacts, emptied and filled again each frame in turn with the current ones.
+    private Dictionary<(long, long), (Collider A, Collider B)> spareContacts = new();
+    private readonly List<(long, long)> changed = new();
     private readonly List<Collider> participants = new();
 
     /// <summary>The trigger contacts now overlapping, as pairs ordered by creation.</summary>
@@ -28,7 +31,8 @@ public sealed partial class PhysicsWorld
             participants.Add(c);
         }
 
-        var now = new Dictionary<(long, long), (Collider, Collider)>();
+        var now = spareContacts;
+        now.Clear();
         foreach (var a in participants)
         {
             candidates.Clear();
@@ -47,17 +51,25 @@ public sealed partial class PhysicsWorld
 
         var previous = contacts;
         contacts = now;
-        foreach (var key in previous.Keys.Where(k => !now.ContainsKey(k)).Order().ToList())
-        {
-            var (a, b) = previous[key];
-            Raise(a, b, enter: false);
-        }
-        foreach (var key in now.Keys.Where(k => !previous.ContainsKey(k)).Order().ToList())
-        {
-            var (a, b) = now[key];
-            Raise(a, b, enter: true);
-        }
+        spareContacts = previous;
+        foreach (var (a, b) in Changes(previous, now)) Raise(a, b, enter: false);
+        foreach (var (a, b) in Changes(now, previous)) Raise(a, b, enter: true);
     }
+
+    /// <summary>The pairs of <paramref name="from"/> missing in <paramref name="other"/>, in order of their keys.</summary>
+    private List<(Collider, Collider)> Changes(Dictionary<(long, long), (Collider A, Collider B)> from, Dictionary<(long, long), (Collider A, Collider B)> other)
+    {
+        changed.Clear();
+        foreach (var key in from.Keys)
+            if (!other.ContainsKey(key)) changed.Add(key);
+        changedPairs.Clear();
+        if (changed.Count == 0) return changedPairs;
+        changed.Sort();
+        foreach (var key in changed) changedPairs.Add(from[key]);
+        return changedPairs;
+    }
+
+    private readonly List<(Collider, Collider)> changedPairs = new();
 
     private static bool Qualifies(Collider a, Collider b)
     {

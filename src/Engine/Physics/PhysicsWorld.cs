@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld : RuntimeSystem
 
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
+    private readonly List<Rigidbody> bodiesFrame = new();
     private readonly List<Collider> moved = new();
     private SpatialGrid grid = new(DefaultCellSize);
     private int stamp;
@@ -55,7 +56,7 @@ public sealed partial class PhysicsWorld : RuntimeSystem
         if (c.world != this) return;
         grid.Remove(c);
         IdOrder.Remove(colliders, c);
-        moved.Remove(c);
+        if (c.queued) moved.Remove(c);
         c.queued = false;
         c.world = null;
     }
@@ -92,8 +93,14 @@ public sealed partial class PhysicsWorld : RuntimeSystem
     public override void AfterUpdate()
     {
         var dt = Time.deltaTime;
-        foreach (var body in bodies.ToArray())
-            if (body.isActiveAndEnabled) Runtime.Guard(() => body.Step(gravity, dt), body);
+        bodiesFrame.Clear();
+        bodiesFrame.AddRange(bodies);
+        foreach (var body in bodiesFrame)
+        {
+            if (!body.isActiveAndEnabled) continue;
+            try { body.Step(gravity, dt); }
+            catch (Exception e) { Log.Exception(e, body.ToString()); }
+        }
         Sync();
         DetectTriggers();
     }

@@ -56,11 +56,8 @@ internal sealed class SpatialGrid
         else if (c.gridState == InCells)
             for (var x = c.cellX0; x <= c.cellX1; x++)
                 for (var z = c.cellZ0; z <= c.cellZ1; z++)
-                    if (cells.TryGetValue(Key(x, z), out var list))
-                    {
-                        list.Remove(c);
-                        if (list.Count == 0) cells.Remove(Key(x, z));
-                    }
+                    // An emptied cell keeps its list: moving colliders come and go, and must make no garbage.
+                    if (cells.TryGetValue(Key(x, z), out var list)) list.Remove(c);
         c.gridState = 0;
     }
 

@@ -54,6 +54,7 @@ public sealed partial class AttackManager
         CancelInvoke(nameof(RetryFinishMatch));
         if (resultShown) return;
         resultShown = true;
+        Collector.Release();
         if (GameManager.Instance) GameManager.Instance!.HideRetryPanels();
         var answer = result.Read<FinishMatchReturn>();
         wintrophies = answer.WinTrophy;
@@ -174,6 +175,7 @@ public sealed partial class AttackManager
     /// <summary>Leaves the result screen: everything of the match goes, and the home base returns.</summary>
     public void ExitAttackModule()
     {
+        Collector.Release();
         CancelInvoke();
         settleInFlight = false;
         ResetAttack();

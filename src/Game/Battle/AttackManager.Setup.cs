@@ -57,6 +57,7 @@ public sealed partial class AttackManager
     /// <summary>Abandons the attack and returns home (the screen keeps its button out of reach once a match runs).</summary>
     public void CancelMatch()
     {
+        Collector.Release();
         OpponentId = 0;
         CancelInvoke();
         ResetAttack();
@@ -75,6 +76,9 @@ public sealed partial class AttackManager
     /// <summary>The attacked base stands: show both players, then the cards and the countdown.</summary>
     public void LoadBasePanel()
     {
+        // Behind the loading cover: what building the base left is collected now, and no
+        // collection pauses the countdown or the fight while a match's worth is allocated.
+        Collector.TidyAndHold(MatchAllowance);
         ArenaOpen(true);
         SetShown(Podium, false);
         if (OrthCam)

@@ -18,6 +18,9 @@ public sealed partial class AttackManager : Component
     public const float MatchSeconds = 60f;
     public const int CountdownSteps = 10;
 
+    /// <summary>What the countdown and a match may allocate before the collector runs again.</summary>
+    public const long MatchAllowance = 64L << 20;
+
     public static AttackManager? Instance;
 
     // Candidates and the current opponent.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Physics;
 using EnginePhysics = CoreIsles.Engine.Physics.Physics;
 
 namespace CoreIsles.Game.Battle;
@@ -11,6 +12,15 @@ namespace CoreIsles.Game.Battle;
 /// </summary>
 public static class HitRules
 {
+    /// <summary>
+    /// One list the battle's overlap queries fill in turn, so a search makes no garbage. Read it
+    /// through before anything that may query again.
+    /// </summary>
+    public static readonly List<Collider> Overlaps = new();
+
+    /// <summary>One list the battle's searches by tag fill in turn; the same care as <see cref="Overlaps"/>.</summary>
+    public static readonly List<GameObject> Tagged = new();
+
     public static float PerHit(int damagepoints) => damagepoints / 60f;
 
     /// <summary>One hit tied to an attack state of <paramref name="length"/> seconds.</summary>
@@ -27,7 +37,8 @@ public static class HitRules
         List<GameObject> into, bool unique = false)
     {
         into.Clear();
-        foreach (var c in EnginePhysics.OverlapSphere(centre, range))
+        EnginePhysics.OverlapSphereTagged(centre, range, primary, secondary, Overlaps);
+        foreach (var c in Overlaps)
         {
             var go = c.gameObject;
             if (go == self || (go.tag != primary && go.tag != secondary)) continue;

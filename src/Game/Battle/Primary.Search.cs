@@ -8,7 +8,7 @@ public sealed partial class Primary
     public void UpdateTarget()
     {
         float bar = Range;
-        var pick = NearestRule.Pick(GameObject.FindGameObjectsWithTag(PrimaryTag), transform.position, ref bar);
+        var pick = NearestRule.Pick(GameObject.FindGameObjectsWithTag(PrimaryTag, HitRules.Tagged), transform.position, ref bar);
         if (pick != null) Target = pick.transform;
         else SecondaryTarget();
     }
@@ -16,7 +16,7 @@ public sealed partial class Primary
     public void SecondaryTarget()
     {
         float bar = Range;
-        var pick = NearestRule.Pick(GameObject.FindGameObjectsWithTag(SecondaryTag), transform.position, ref bar);
+        var pick = NearestRule.Pick(GameObject.FindGameObjectsWithTag(SecondaryTag, HitRules.Tagged), transform.position, ref bar);
         Target = pick != null ? pick.transform : null;
     }
 }

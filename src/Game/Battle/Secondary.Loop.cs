@@ -47,7 +47,7 @@ public sealed partial class Secondary
     {
         GameObject? nearest = null;
         var best = float.PositiveInfinity;
-        foreach (var go in GameObject.FindGameObjectsWithTag(tag))
+        foreach (var go in GameObject.FindGameObjectsWithTag(tag, HitRules.Tagged))
         {
             if (!go) continue;
             var d = Vector3.Distance(transform.position, go.transform.position);

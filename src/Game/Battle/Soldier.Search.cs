@@ -18,7 +18,8 @@ public sealed partial class Soldier
     public void UpdateTarget()
     {
         NearestBuildings.Clear();
-        foreach (var c in EnginePhysics.OverlapSphere(transform.position, Range))
+        EnginePhysics.OverlapSphereTagged(transform.position, Range, Primary, Secondary, HitRules.Overlaps);
+        foreach (var c in HitRules.Overlaps)
         {
             var go = c.gameObject;
             if (go == gameObject) continue;
@@ -92,7 +93,8 @@ public sealed partial class Soldier
         var box = Transform.LookRotation(facing, Vector3.UnitY);
         var centre = transform.position + facing * CheckDistance;
         NearestObstacles.Clear();
-        foreach (var c in EnginePhysics.OverlapBox(centre, WallScanRange, box))
+        EnginePhysics.OverlapBox(centre, WallScanRange, box, HitRules.Overlaps);
+        foreach (var c in HitRules.Overlaps)
         {
             var go = c.gameObject;
             if (go == gameObject) continue;
@@ -108,7 +110,8 @@ public sealed partial class Soldier
     public void CheckAttackPos()
     {
         var count = 0;
-        foreach (var c in EnginePhysics.OverlapSphere(transform.position, CheckNearbyTroopDistance))
+        EnginePhysics.OverlapSphereTagged(transform.position, CheckNearbyTroopDistance, tag, tag, HitRules.Overlaps);
+        foreach (var c in HitRules.Overlaps)
             if (c.gameObject != gameObject && c.gameObject.tag == tag) count++;
         if (count < 2) return;
         var shift = CoreIsles.Engine.Core.Random.Range(-5, 6);

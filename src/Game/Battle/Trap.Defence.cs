@@ -73,14 +73,14 @@ public sealed partial class Trap
     public void UpdateTarget()
     {
         var bar = (float)KillRadius;
-        Target = NearestRule.Pick(GameObject.FindGameObjectsWithTag(PrimaryTag), transform.position, ref bar);
+        Target = NearestRule.Pick(GameObject.FindGameObjectsWithTag(PrimaryTag, HitRules.Tagged), transform.position, ref bar);
         if (!Target) SecondaryTarget(bar);
     }
 
     public void SecondaryTarget() => SecondaryTarget(KillRadius);
 
     private void SecondaryTarget(float bar) =>
-        Target = NearestRule.Pick(GameObject.FindGameObjectsWithTag(SecondaryTag), transform.position, ref bar);
+        Target = NearestRule.Pick(GameObject.FindGameObjectsWithTag(SecondaryTag, HitRules.Tagged), transform.position, ref bar);
 
     public float DamagePerHit()
     {

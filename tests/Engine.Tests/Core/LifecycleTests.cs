@@ -65,6 +65,27 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_frame_that_destroys_many_objects_leaves_no_trace_of_them_in_the_world()
+    {
+        var keep = new GameObject("keep").AddComponent<Probe>();
+        var before = Runtime.Current.Objects.Count;
+        var doomed = Enumerable.Range(0, 50).Select(i => new GameObject("doomed" + i) { tag = i % 2 == 0 ? "grd" : GameObject.Untagged }.AddComponent<Probe>()).ToList();
+        foreach (var p in doomed) new GameObject("part", null, p.transform);
+        Runtime.Current.Step(0.1f);
+        foreach (var p in doomed) Object.Destroy(p.gameObject);
+        Runtime.Current.Step(0.1f);
+        var updates = doomed.Select(p => p.Calls.Count(c => c == "Update")).ToList();
+        Runtime.Current.Step(0.1f);
+
+        Assert.Equal(before, Runtime.Current.Objects.Count);
+        Assert.All(Runtime.Current.Objects, o => Assert.True(o.IsAlive));
+        Assert.Equal(updates, doomed.Select(p => p.Calls.Count(c => c == "Update")));
+        Assert.Empty(GameObject.FindGameObjectsWithTag("grd"));
+        Assert.Null(GameObject.Find("doomed3"));
+        Assert.Equal(3, keep.Calls.Count(c => c == "Update"));
+    }
+
+    [Fact]
     public void Tagged_objects_list_in_creation_order_and_skip_inactive_and_destroyed()
     {
         var a = new GameObject("a") { tag = "bld" };

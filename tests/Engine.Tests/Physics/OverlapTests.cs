@@ -192,6 +192,34 @@ public class OverlapTests
     }
 
     [Fact]
+    public void A_search_by_tag_finds_what_the_overlap_finds_of_those_tags_in_the_same_order()
+    {
+        Fresh.World();
+        var made = new List<Collider>();
+        var tags = new[] { "bld", "grd", "wll", "Untagged" };
+        for (var k = 0; k < 40; k++)
+        {
+            var c = k % 3 == 0 ? (Collider)Box("o" + k, new Vector3(k * 7 % 90, 0, k * 13 % 90), new Vector3(3, 2, 3), k * 11)
+                : Sphere("o" + k, new Vector3(k * 11 % 90, 0, k * 5 % 90), 1 + k % 4);
+            c.gameObject.tag = tags[k % tags.Length];
+            if (k % 5 == 0) c.gameObject.AddComponent<SphereCollider>().radius = 2;
+            if (k % 7 == 0) c.enabled = false;
+            made.Add(c);
+        }
+        made[3].gameObject.tag = "grd";                      // retagged after it was made
+        var results = new List<Collider>();
+        foreach (var (x, z, r) in new[] { (40f, 40f, 30f), (10f, 80f, 15f), (45f, 45f, 200f), (0f, 0f, 0.5f) })
+        {
+            var expected = Physics.OverlapSphere(new Vector3(x, 0, z), r).Where(c => c.gameObject.tag is "bld" or "grd").ToArray();
+            Physics.OverlapSphereTagged(new Vector3(x, 0, z), r, "bld", "grd", results);
+            Assert.Equal(expected, results);
+            var list = new List<Collider>();
+            Physics.OverlapSphere(new Vector3(x, 0, z), r, list);
+            Assert.Equal(Physics.OverlapSphere(new Vector3(x, 0, z), r), list);
+        }
+    }
+
+    [Fact]
     public void Copies_carry_their_own_colliders()
     {
         Fresh.World();

@@ -84,7 +84,7 @@ public static class MatchPlayersBuilder
     {
         var image = UiKit.Image(UiKit.Rect(name, parent, anchor, at, new Vector2(size, size)), Color.white, 12f, raycastTarget: false);
         image.preserveAspect = true;
-        image.sprite = HomeScreenBuilder.Avatar(0);
+        image.sprite = Art.PeopleArt.Avatar(0);
         return image;
     }
 }
