@@ -10,7 +10,6 @@ namespace CoreIsles.Game.Battle;
 public sealed partial class Soldier
 {
     public bool isFogCaster;
-    public bool isDual;
     public string CircularAttackMethodName = "";
     public float CircularAttackRate = 0.5f;
     public float oscillateTimer;

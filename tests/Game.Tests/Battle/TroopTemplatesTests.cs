@@ -43,18 +43,12 @@ public sealed class TroopTemplatesTests
     [Fact]
     public void Every_ground_and_air_troop_fights_the_way_its_catalog_entry_names()
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "src/Server/Catalog/catalog.json"))) dir = dir.Parent;
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(dir!.FullName, "src/Server/Catalog/catalog.json")));
         var kinds = new HashSet<TroopKind>();
-        foreach (var e in doc.RootElement.GetProperty("2").EnumerateArray())
+        foreach (var e in CoreIsles.Server.Catalog.CatalogData.Load().Items("2").Where(e => e.ItemClass != TroopClasses.AirDrop))
         {
-            if (e.GetProperty("ItemClass").GetString() == TroopClasses.AirDrop) continue;
-            var id = int.Parse(e.GetProperty("ItemId").GetString()!);
-            var kind = e.GetProperty("Tags")[2].GetString();
-            var row = TroopRoster.Find(id);
+            var row = TroopRoster.Find(int.Parse(e.ItemId));
             Assert.NotNull(row);
-            Assert.Equal(kind, row!.Kind.ToString());
+            Assert.Equal(e.Tags[2], row!.Kind.ToString());
             kinds.Add(row.Kind);
         }
         // Every kind the templates know is one some troop of the catalog fights with, or a part of one.
