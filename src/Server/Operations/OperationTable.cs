@@ -13,5 +13,6 @@ internal static class OperationTable
             .Concat(LeaderboardOperations.All())
             .Concat(EconomyOperations.All())
             .Concat(SocialOperations.All())
+            .Concat(GroupOperations.All())
             .Concat(CloudOperations.All());
 }

@@ -61,5 +61,12 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS stand_in_credentials (
             credential_hash TEXT PRIMARY KEY, provider TEXT NOT NULL, user_id TEXT NOT NULL,
             single_use INTEGER NOT NULL, expires TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS entity_groups (
+            id TEXT PRIMARY KEY, name TEXT NOT NULL, admin_id TEXT NOT NULL, created TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS group_members (
+            group_id TEXT NOT NULL, entity_id TEXT NOT NULL, joined TEXT NOT NULL, PRIMARY KEY (group_id, entity_id));
+        CREATE TABLE IF NOT EXISTS group_requests (
+            group_id TEXT NOT NULL, entity_id TEXT NOT NULL, kind TEXT NOT NULL, created TEXT NOT NULL,
+            PRIMARY KEY (group_id, entity_id, kind));
         """;
 }
