@@ -6,7 +6,7 @@ namespace CoreIsles.Game.Social;
 /// <summary>
 /// The scene's one player-card window, shared by every row's <see cref="ProfileViewer"/>: it
 /// shows the name of the player whose row opened it and the actions that row offers, and its
-/// buttons act for that row. Message and friend actions show once the social screen has them.
+/// buttons act for that row.
 /// </summary>
 public sealed class PlayerCard : Component
 {
@@ -38,11 +38,11 @@ public sealed class PlayerCard : Component
         Show(VisitButton, a.HasFlag(PlayerCardActions.Visit));
         Show(AttackButton, a.HasFlag(PlayerCardActions.Attack));
         Show(ReportButton, a.HasFlag(PlayerCardActions.Report));
-        Show(MessageButton, a.HasFlag(PlayerCardActions.Message) && SocialHas("FriendSendMessage"));
-        Show(AddFriendButton, a.HasFlag(PlayerCardActions.AddFriend) && SocialHas("AddFriend"));
-        Show(RemoveFriendButton, a.HasFlag(PlayerCardActions.RemoveFriend) && SocialHas("RemoveFriend"));
-        Show(AcceptButton, a.HasFlag(PlayerCardActions.AcceptRequest) && SocialHas("AcceptFriendRequest"));
-        Show(RejectButton, a.HasFlag(PlayerCardActions.RejectRequest) && SocialHas("RejectFriendRequest"));
+        Show(MessageButton, a.HasFlag(PlayerCardActions.Message));
+        Show(AddFriendButton, a.HasFlag(PlayerCardActions.AddFriend));
+        Show(RemoveFriendButton, a.HasFlag(PlayerCardActions.RemoveFriend));
+        Show(AcceptButton, a.HasFlag(PlayerCardActions.AcceptRequest));
+        Show(RejectButton, a.HasFlag(PlayerCardActions.RejectRequest));
         FitPanel();
     }
 
@@ -77,15 +77,6 @@ public sealed class PlayerCard : Component
     public void Reject() => Viewer?.RejectFriendRequest();
 
     public void Report() => Viewer?.ReportPlayer();
-
-    /// <summary>Whether the social screen offers an operation of one text argument.</summary>
-    public static bool SocialHas(string method) => MethodCache.Find(typeof(SocialManager), method, withArgument: true) != null;
-
-    /// <summary>Calls a social-screen operation of one text argument, when it has one.</summary>
-    public static void CallSocial(SocialManager social, string method, string argument)
-    {
-        if (!ByName.Call(social, method, argument)) Log.Warning($"SocialManager has no {method} yet");
-    }
 
     private static void Show(GameObject? go, bool shown)
     {

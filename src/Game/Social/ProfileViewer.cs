@@ -106,25 +106,25 @@ public sealed class ProfileViewer : Component
         if (Social() is { } social)
         {
             if (PagerScreen() != ScreenNumbers.Social) SessionHooks.GoToScreen?.Invoke(ScreenNumbers.Social);
-            PlayerCard.CallSocial(social, "FriendSendMessage", UserName);
+            social.FriendSendMessage(UserName);
         }
         CloseWindow();
     }
 
-    public void AddFriend() => FriendAction("AddFriend");
+    public void AddFriend() => FriendAction(s => s.AddFriend(BackendId));
 
-    public void RemoveFriend() => FriendAction("RemoveFriend");
+    public void RemoveFriend() => FriendAction(s => s.RemoveFriend(BackendId));
 
-    public void AcceptFriendRequest() => FriendAction("AcceptFriendRequest");
+    public void AcceptFriendRequest() => FriendAction(s => s.AcceptFriendRequest(BackendId));
 
-    public void RejectFriendRequest() => FriendAction("RejectFriendRequest");
+    public void RejectFriendRequest() => FriendAction(s => s.RejectFriendRequest(BackendId));
 
-    private void FriendAction(string method)
+    private void FriendAction(Action<SocialManager> action)
     {
         if (Social() is { } social)
         {
-            PlayerCard.CallSocial(social, method, BackendId);
-            ByName.Set(social, "CurrentFriendRequestEntry", gameObject);
+            action(social);
+            social.CurrentFriendRequestEntry = gameObject;
         }
         CloseWindow();
     }

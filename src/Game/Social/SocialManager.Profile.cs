@@ -63,16 +63,14 @@ public sealed partial class SocialManager
         SplitUserData(GameManager.UserData);
         LoadUserSocialLinks();
         var data = GameManager.UserData;
-        if (data.ContainsKey(BackendKeys.Messages))
-        {
-            Show(NewTextsNotificationObj, true);
-            CallIfPresent("GetMessages");
-        }
+        Show(NewTextsNotificationObj, data.ContainsKey(BackendKeys.Messages));
         if (data.ContainsKey(BackendKeys.FriendRequests))
         {
             Show(NewFriendRequestsNotificationObj, true);
-            CallIfPresent("LoadFriendRequests");
+            LoadFriendRequests();
         }
+        // The inbox as it is now, not as it was at login: what arrived since is imported too.
+        GetMessages();
         ShowXp(LvlXpFill, UserXpLimitText, Level, userXp);
 
         LoadNewsArticles();
@@ -82,9 +80,11 @@ public sealed partial class SocialManager
         LoadAvatar();
     }
 
-    /// <summary>"social", "msgs" and "freqs" split at "|", each only when its key is there.</summary>
+    /// <summary>"social", "msgs" and "freqs" split at "|"; "msgs" and "freqs" are empty when their key is not there.</summary>
     private void SplitUserData(Dictionary<string, UserDataEntry> data)
     {
+        UserMsgs = Array.Empty<string>();
+        FriendRequests = Array.Empty<string>();
         foreach (var (key, entry) in data)
         {
             var value = entry?.Value ?? "";
@@ -160,7 +160,8 @@ public sealed partial class SocialManager
     {
         var account = ByName.FindInScene("SocialAccountManager");
         var onNetwork = ByName.Get(account, "IsLoggedOnSocialNet") is true;
-        CallIfPresent(onNetwork ? "SocialNetFriendList" : "NormalFriendList");
+        if (onNetwork) SocialNetFriendList();
+        else NormalFriendList();
     }
 
     public void OnApiError(BackendError error)
@@ -173,9 +174,6 @@ public sealed partial class SocialManager
     /// <summary>A picture of the social-network account component, when the build has one and it holds the picture.</summary>
     internal static Sprite? SocialPicture(string field) =>
         ByName.Get(ByName.FindInScene("SocialAccountManager"), field) as Sprite;
-
-    /// <summary>Runs an operation of the friends and message windows, once those are part of this screen.</summary>
-    private void CallIfPresent(string method) => ByName.Call(this, method);
 
     private static void Show(GameObject? go, bool shown)
     {

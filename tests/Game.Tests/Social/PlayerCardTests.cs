@@ -113,9 +113,10 @@ public sealed class PlayerCardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PlayerCardActions.Board, "VisitButton,AttackButton,ReportButton")]
-    [InlineData(PlayerCardActions.Request, "VisitButton")]
-    [InlineData(PlayerCardActions.Thread, "VisitButton,AttackButton,ReportButton")]
+    [InlineData(PlayerCardActions.Board, "VisitButton,AttackButton,MessageButton,AddFriendButton,ReportButton")]
+    [InlineData(PlayerCardActions.Friend, "VisitButton,AttackButton,MessageButton,RemoveFriendButton,ReportButton")]
+    [InlineData(PlayerCardActions.Request, "VisitButton,AcceptButton,RejectButton")]
+    [InlineData(PlayerCardActions.Thread, "VisitButton,AttackButton,AddFriendButton,ReportButton")]
     public void TheCardShowsTheRowsActionsThatTheGameOffers(PlayerCardActions actions, string shown)
     {
         Viewer("Rival", actions);
