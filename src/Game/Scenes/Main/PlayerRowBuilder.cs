@@ -25,9 +25,23 @@ public static class PlayerRowBuilder
         .FillCircle(32, 24, 12, Palette.Neutral)
         .FillRoundedRect(12, 40, 40, 24, 12, Palette.Neutral));
 
-    /// <summary>A board row of the given width, its card (the scene's card window, when given) offering <paramref name="actions"/>.</summary>
-    public static Template Row(string name, float width, PlayerCardActions actions, GameObject? cardWindow) => new(name, () =>
+    /// <summary>What a row shows besides avatar, name and value: boards show all, friends no level, requests no rank and no league.</summary>
+    [Flags]
+    public enum Parts
     {
+        Rank = 1,
+        Level = 2,
+        League = 4,
+        All = Rank | Level | League,
+    }
+
+    /// <summary>A board row of the given width, its card (the scene's card window, when given) offering <paramref name="actions"/>.</summary>
+    public static Template Row(string name, float width, PlayerCardActions actions, GameObject? cardWindow, Parts parts = Parts.All) => new(name, () =>
+    {
+        var ranked = parts.HasFlag(Parts.Rank);
+        var avatarX = ranked ? 74f : 10f;
+        var nameX = avatarX + (parts.HasFlag(Parts.League) ? 118f : 66f);
+        var valueWidth = ranked ? 150f : 100f;
         var row = UIObject.Create(name);
         row.GetRectTransform().sizeDelta = new Vector2(width, Height);
         var background = UiKit.Image(row, Palette.Navy, 12f);
@@ -42,6 +56,7 @@ public static class PlayerRowBuilder
         var rank = UiKit.Rect("RankTextObj", row.transform, UiKit.Left, new Vector2(10f, 0f), new Vector2(56f, 44f));
         entry.RankTextObj = rank;
         entry.RankText = UiKit.FillLabel("RankText", rank.transform, "", Palette.Body, Palette.Text, bold: true);
+        rank.SetActive(ranked);
         for (var i = 0; i < 3; i++)
         {
             var medal = Picture("WinnerBadge" + i, row.transform, Medals[i], UiKit.Left, new Vector2(16f, 0f), 44f);
@@ -49,23 +64,27 @@ public static class PlayerRowBuilder
             entry.WinnerBadge.Add(medal.gameObject);
         }
 
-        entry.Avatar = Picture("Avatar", row.transform, EmptyAvatar, UiKit.Left, new Vector2(74f, 0f), 56f);
+        entry.Avatar = Picture("Avatar", row.transform, EmptyAvatar, UiKit.Left, new Vector2(avatarX, 0f), 56f);
         entry.Avatar.cornerRadius = 10f;
-        entry.LeagueImage = Picture("LeagueImage", row.transform, null, UiKit.Left, new Vector2(136f, 0f), 44f);
+        entry.LeagueImage = Picture("LeagueImage", row.transform, null, UiKit.Left, new Vector2(avatarX + 62f, 0f), 44f);
+        entry.LeagueImage.gameObject.SetActive(parts.HasFlag(Parts.League));
 
-        entry.UserName = UiKit.Label("UserName", row.transform, "", Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(192f, -6f),
-            new Vector2(width - 400f, 32f), TextAnchor.MiddleLeft, bold: true);
-        UiKit.Label("LvlCaption", row.transform, "LVL", Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(192f, -40f),
-            new Vector2(40f, 24f), TextAnchor.MiddleLeft);
-        entry.LvlText = UiKit.Label("LvlText", row.transform, "-", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(232f, -40f),
+        entry.UserName = UiKit.Label("UserName", row.transform, "", Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(nameX, -6f),
+            new Vector2(width - nameX - valueWidth - 64f, 32f), TextAnchor.MiddleLeft, bold: true);
+        var levelShown = parts.HasFlag(Parts.Level);
+        var flagX = levelShown ? nameX + 96f : nameX;
+        UiKit.Label("LvlCaption", row.transform, "LVL", Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(nameX, -40f),
+            new Vector2(40f, 24f), TextAnchor.MiddleLeft).gameObject.SetActive(levelShown);
+        entry.LvlText = UiKit.Label("LvlText", row.transform, "-", Palette.Small, Palette.Text, UiKit.TopLeft, new Vector2(nameX + 40f, -40f),
             new Vector2(50f, 24f), TextAnchor.MiddleLeft, bold: true);
-        entry.CountryFlag = Picture("CountryFlag", row.transform, null, UiKit.TopLeft, new Vector2(288f, -42f), 30f, 20f);
+        entry.LvlText.gameObject.SetActive(levelShown);
+        entry.CountryFlag = Picture("CountryFlag", row.transform, null, UiKit.TopLeft, new Vector2(flagX, -42f), 30f, 20f);
         entry.CountryFlag.color = Color.clear;
 
         UiKit.Image(UiKit.Rect("TrophyIcon", row.transform, UiKit.Right, new Vector2(-16f, 0f), new Vector2(32f, 32f)), Color.white,
             raycastTarget: false).sprite = HomeScreenBuilder.TrophyIcon();
         entry.TrophyCount = UiKit.Label("TrophyCount", row.transform, "0", Palette.Body, Palette.Coins, UiKit.Right, new Vector2(-56f, 0f),
-            new Vector2(150f, 36f), TextAnchor.MiddleRight, bold: true);
+            new Vector2(valueWidth, 36f), TextAnchor.MiddleRight, bold: true);
 
         var viewer = row.AddComponent<ProfileViewer>();
         viewer.Actions = actions;

@@ -9,8 +9,8 @@ namespace CoreIsles.Game.Scenes.Main;
 
 /// <summary>
 /// Screen 4, window 0: the own profile page and its editor (bio, three link ids, the privacy
-/// switches, the avatar picker). The friends, message list and thread windows add themselves to
-/// the same page and manager. Publishes "SocialArea".
+/// switches, the avatar picker), and windows 1 to 3 over it (friends, message list, thread).
+/// Publishes "SocialArea".
 /// </summary>
 public static class SocialScreenBuilder
 {
@@ -35,6 +35,8 @@ public static class SocialScreenBuilder
         var page = ProfilePageBuilder.Build(area.transform, UiKit.Center, Vector2.Zero, visited: false);
         page.Wire(m, m.ShuffleNews);
         page.EditButton!.onClick.AddListener(m.OpenEditor);
+        var modal = UiKit.Canvas("SocialEditorCanvas", null, EditorOrder).transform;
+        SocialWindowsBuilder.Build(m, page, area.transform, modal, ctx.Objects.GetValueOrDefault("PlayerCardWindow"));
 
         var busy = UiKit.Block("ProcessingObj", area.transform, UiKit.Center, Vector2.Zero, ProfilePageBuilder.Size, Palette.Dim, UiKit.Radius).gameObject;
         busy.GetComponent<Image>()!.raycastTarget = true;
@@ -42,7 +44,7 @@ public static class SocialScreenBuilder
         busy.SetActive(false);
         m.ProcessingObj = busy;
 
-        Editor(m, UiKit.Canvas("SocialEditorCanvas", null, EditorOrder).transform);
+        Editor(m, modal);
         ctx.Publish("SocialArea", area);
     }
 
