@@ -24,7 +24,7 @@ public static class FriendsPanelBuilder
         Search(m, root.transform);
         Requests(m, root.transform, cardWindow);
 
-        var (confirm, message) = Confirm("ConfirmRemoveFriendPanel", modal, "REMOVE FRIEND", "REMOVE", m.ConfirmRemoveFriend);
+        var (confirm, message) = Confirm("ConfirmRemoveFriendPanel", "RemoveFriend", modal, "REMOVE FRIEND", "REMOVE", m.ConfirmRemoveFriend);
         message.text = "Remove this player from your friends?";
         message.GetRectTransform().sizeDelta = new Vector2(510f, 60f);
         m.ConfirmRemoveUserIdText = UiKit.Label("ConfirmRemoveUserIdText", message.transform.parent!, "", Palette.Small, Palette.Neutral, UiKit.Top,

@@ -37,7 +37,7 @@ public static class MessagePanelBuilder
         ThreadViewBuilder.Build(m, root.transform);
         NewMessageBuilder.Build(m, modal);
 
-        var (confirm, message) = Confirm("ConfirmClearMessageDialogue", modal, "CLEAR MESSAGES", "DELETE", m.ConfirmClearMessages);
+        var (confirm, message) = Confirm("ConfirmClearMessageDialogue", "ClearMessage", modal, "CLEAR MESSAGES", "DELETE", m.ConfirmClearMessages);
         message.text = "Delete every conversation kept on this device?";
         m.ConfirmClearMessageDialogue = confirm;
     }

@@ -70,17 +70,17 @@ public static class SocialWindowsBuilder
         return label.gameObject;
     }
 
-    /// <summary>A dimmed dialogue on the modal canvas with a sentence and two buttons; both hide it, the second runs <paramref name="confirm"/> first.</summary>
-    internal static (GameObject Root, Text Message) Confirm(string name, Transform modal, string title, string confirmLabel, Action confirm)
+    /// <summary>A dimmed dialogue on the modal canvas with a sentence and two buttons ("Cancel" and "Confirm" + <paramref name="what"/>); both hide it, the second runs <paramref name="confirm"/> first.</summary>
+    internal static (GameObject Root, Text Message) Confirm(string name, string what, Transform modal, string title, string confirmLabel, Action confirm)
     {
         var parts = UiKit.Panel(name, modal, title, new Vector2(560f, 300f));
         var message = UiKit.Label("Message", parts.Body.transform, "", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f),
             new Vector2(510f, 96f));
         message.ellipsis = false;
         var row = UiKit.Rect("Buttons", parts.Card.transform, UiKit.Bottom, new Vector2(0f, UiKit.Margin), new Vector2(440f, 56f));
-        var cancel = UiKit.Button("CancelButton", row.transform, "CANCEL", UiKit.Left, Vector2.Zero, new Vector2(200f, 56f), primary: false,
+        var cancel = UiKit.Button("Cancel" + what + "Button", row.transform, "CANCEL", UiKit.Left, Vector2.Zero, new Vector2(200f, 56f), primary: false,
             onClick: () => parts.Root.SetActive(false));
-        UiKit.Button("ConfirmButton", row.transform, confirmLabel, UiKit.Right, Vector2.Zero, new Vector2(200f, 56f), onClick: () =>
+        UiKit.Button("Confirm" + what + "Button", row.transform, confirmLabel, UiKit.Right, Vector2.Zero, new Vector2(200f, 56f), onClick: () =>
         {
             confirm();
             parts.Root.SetActive(false);
