@@ -54,23 +54,29 @@ public sealed class GameRoad : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
-    /// <summary>One start of the app on the same data folder, with every run-wide state as a new process has it.</summary>
-    public void Start() => Start(options => GameApp.Boot(options, new ServerOptions
+    /// <summary>The embedded server of the latest start that embeds one.</summary>
+    public GameServer Server { get; private set; } = null!;
+
+    /// <summary>
+    /// One start of the app, with every run-wide state as a new process has it: on the road's data
+    /// folder, or on <paramref name="device"/>'s (another device, the same server's database).
+    /// </summary>
+    public void Start(string? device = null) => Start(options => Server = GameApp.Boot(options, new ServerOptions
     {
         DataFolder = Folder,
         DatabasePath = DatabasePath,
         Clock = ServerNow,
         OpponentCount = opponents,
         Log = ServerLog.Add,
-    }));
+    }), device);
 
     /// <summary>One start of the app on the same data folder, playing on a hosted server through <paramref name="hosted"/>.</summary>
-    public void Start(IBackendTransport hosted) => Start(options => GameApp.Boot(options, hosted));
+    public void Start(IBackendTransport hosted) => Start(options => GameApp.Boot(options, hosted), null);
 
-    private void Start(Action<HostOptions> boot)
+    private void Start(Action<HostOptions> boot, string? device)
     {
         Fresh.World();
-        var options = new HostOptions { Headless = true, DataFolder = Folder, FixedStep = 0.05f };
+        var options = new HostOptions { Headless = true, DataFolder = device ?? Folder, FixedStep = 0.05f };
         boot(options);
         LoginManager.DevelopmentCredentials = null;
         BackendClient.Transport = new Watching(BackendClient.Transport!, Calls);
@@ -84,6 +90,11 @@ public sealed class GameRoad : IDisposable
 
     /// <summary>The active object of that name when it is shown, else none.</summary>
     public static GameObject? Shown(string name) => GameObject.Find(name) is { } go && go && go.activeInHierarchy ? go : null;
+
+    /// <summary>The shown button of that name (several panels have one of the same name).</summary>
+    public static Button ShownButton(string name) =>
+        EngineObject.FindObjectsOfType<Button>(false).FirstOrDefault(b => b.gameObject.name == name && b.gameObject.activeInHierarchy)
+        ?? throw new Xunit.Sdk.XunitException($"no shown button {name}");
 
     /// <summary>The first component of that type on an object of that name, shown or not.</summary>
     public static T Named<T>(string name) where T : Component =>

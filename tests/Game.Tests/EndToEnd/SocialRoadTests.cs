@@ -22,14 +22,9 @@ public sealed class SocialRoadTests : IDisposable
 
     private void RunUntil(Func<bool> done, float seconds, string what) => road.RunUntil(done, seconds, what);
 
-    /// <summary>The shown button of that name (several panels have one of the same name).</summary>
-    private static Button ShownButton(string name) =>
-        EngineObject.FindObjectsOfType<Button>(false).FirstOrDefault(b => b.gameObject.name == name && b.gameObject.activeInHierarchy)
-        ?? throw new Xunit.Sdk.XunitException($"no shown button {name}");
-
     private void Press(string name)
     {
-        ShownButton(name).Press();
+        GameRoad.ShownButton(name).Press();
         road.Host.Step();
     }
 
