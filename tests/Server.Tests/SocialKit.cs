@@ -35,15 +35,4 @@ public static class SocialKit
     public static List<string> FriendBoard(this TestServer s, Player p) =>
         s.Ok("GetFriendLeaderboard", new { StatisticName = "Trophies" }, p.Ticket).GetProperty("Leaderboard").EnumerateArray()
             .Select(r => r.GetProperty("DisplayName").GetString()!).OrderBy(n => n, StringComparer.Ordinal).ToList();
-
-    /// <summary>Writes the store directly, as only the server itself would.</summary>
-    public static int Sql(this TestServer s, string text, params (string Name, object Value)[] parameters)
-    {
-        using var conn = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={s.DatabasePath}");
-        conn.Open();
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = text;
-        foreach (var (name, value) in parameters) cmd.Parameters.AddWithValue(name, value);
-        return cmd.ExecuteNonQuery();
-    }
 }

@@ -98,16 +98,7 @@ public sealed partial class LeaderBoardManager
         foreach (var data in board.Stored)
         {
             var row = Instantiate(LeaderBoardEntry, board.Container ? board.Container!.transform : transform);
-            if (row.GetComponent<LeaderBoardEntry>() is { } entry)
-            {
-                entry.LeaderboardEntryData = data;
-                entry.LoadEntry();
-            }
-            if (row.GetComponent<ProfileViewer>() is { } viewer)
-            {
-                viewer.UserName = data.DisplayName ?? "";
-                viewer.BackendId = data.PlayerId ?? "";
-            }
+            PlayerList.Fill(row, data, e => e.LoadEntry());
             if (data.PlayerId == GameManager.backendid) own = board.Rows.Count;
             board.Rows.Add(row);
         }

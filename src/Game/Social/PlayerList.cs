@@ -1,11 +1,27 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
+using CoreIsles.Game.Backend;
 
 namespace CoreIsles.Game.Social;
 
-/// <summary>Keeps one row of a scrolling list of players in view (the signed-in player's own row).</summary>
+/// <summary>Rows of lists of players: filling one from a leaderboard row, and keeping one in view (the signed-in player's own row).</summary>
 public static class PlayerList
 {
+    /// <summary>Gives a row its board entry, loaded by <paramref name="load"/>, and its card the player's name and id.</summary>
+    public static void Fill(GameObject row, LeaderboardRow data, Action<LeaderBoardEntry> load)
+    {
+        if (row.GetComponent<LeaderBoardEntry>() is { } entry)
+        {
+            entry.LeaderboardEntryData = data;
+            load(entry);
+        }
+        if (row.GetComponent<ProfileViewer>() is { } viewer)
+        {
+            viewer.UserName = data.DisplayName ?? "";
+            viewer.BackendId = data.PlayerId ?? "";
+        }
+    }
+
     /// <summary>Scrolls the list around <paramref name="container"/> so that row <paramref name="index"/> stands in the middle of the view.</summary>
     public static void Reveal(GameObject container, int index)
     {

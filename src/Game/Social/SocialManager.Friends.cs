@@ -103,16 +103,7 @@ public sealed partial class SocialManager
         {
             if (data.PlayerId == GameManager.backendid || FriendEntryTemplate == null) continue;
             var row = Instantiate(FriendEntryTemplate, FriendsParent ? FriendsParent!.transform : transform);
-            if (row.GetComponent<LeaderBoardEntry>() is { } entry)
-            {
-                entry.LeaderboardEntryData = data;
-                entry.LoadFriendEntry();
-            }
-            if (row.GetComponent<ProfileViewer>() is { } viewer)
-            {
-                viewer.UserName = data.DisplayName ?? "";
-                viewer.BackendId = data.PlayerId ?? "";
-            }
+            PlayerList.Fill(row, data, e => e.LoadFriendEntry());
             Friends.Add(row);
         }
         Show(EmptyFriendListText, Friends.Count == 0);

@@ -65,17 +65,7 @@ public static class MessagePanelBuilder
         var name = UiKit.Rect("ThreadUserName", info.transform, UiKit.Left, new Vector2(54f, 0f), new Vector2(420f, 44f));
         var hit = UiKit.Image(name, Color.clear);
         m.ThreadUserNameText = UiKit.FillLabel("Text", name.transform, "", Palette.Title - 4, Palette.Text, TextAnchor.MiddleLeft, bold: true);
-        var viewer = name.AddComponent<ProfileViewer>();
-        viewer.Actions = PlayerCardActions.Thread;
-        if (cardWindow)
-        {
-            viewer.ViewerWindow = cardWindow;
-            viewer.ViewerPanel = cardWindow!.GetComponent<PlayerCard>()?.Panel;
-        }
-        var button = name.AddComponent<Button>();
-        button.targetGraphic = hit;
-        button.onClick.AddListener(viewer.ShowWindow);
-        m.ThreadProfileViewer = viewer;
+        m.ThreadProfileViewer = PlayerRowBuilder.OpensCard(name, hit, PlayerCardActions.Thread, cardWindow);
         var add = UiKit.Button("ThreadAddFriendButton", info.transform, "ADD FRIEND", UiKit.Right, Vector2.Zero, new Vector2(170f, 44f),
             primary: false, onClick: () => m.AddFriend(m.targetbackendID));
         add.GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;

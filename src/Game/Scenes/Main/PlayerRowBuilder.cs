@@ -86,18 +86,25 @@ public static class PlayerRowBuilder
         entry.TrophyCount = UiKit.Label("TrophyCount", row.transform, "0", Palette.Body, Palette.Coins, UiKit.Right, new Vector2(-56f, 0f),
             new Vector2(valueWidth, 36f), TextAnchor.MiddleRight, bold: true);
 
-        var viewer = row.AddComponent<ProfileViewer>();
+        OpensCard(row, background, actions, cardWindow);
+        return row;
+    });
+
+    /// <summary>Makes a tap on <paramref name="go"/> open the player card (the scene's card window, when given) with <paramref name="actions"/>.</summary>
+    internal static ProfileViewer OpensCard(GameObject go, Image target, PlayerCardActions actions, GameObject? cardWindow)
+    {
+        var viewer = go.AddComponent<ProfileViewer>();
         viewer.Actions = actions;
         if (cardWindow)
         {
             viewer.ViewerWindow = cardWindow;
             viewer.ViewerPanel = cardWindow!.GetComponent<PlayerCard>()?.Panel;
         }
-        var button = row.AddComponent<Button>();
-        button.targetGraphic = background;
+        var button = go.AddComponent<Button>();
+        button.targetGraphic = target;
         button.onClick.AddListener(viewer.ShowWindow);
-        return row;
-    });
+        return viewer;
+    }
 
     /// <summary>A picture that takes no touches; a flag hides until it has a sprite.</summary>
     private static Image Picture(string name, Transform parent, Sprite? sprite, Vector2 anchor, Vector2 position, float width, float? height = null)
