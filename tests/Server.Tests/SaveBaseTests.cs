@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using CoreIsles.Server.Rules;
-using Microsoft.Data.Sqlite;
 
 namespace CoreIsles.Server.Tests;
 
@@ -23,16 +22,12 @@ public sealed class SaveBaseTests : IDisposable
 
     private void SetCoreLevel(int level)
     {
-        using var conn = new SqliteConnection($"Data Source={s.DatabasePath}");
-        conn.Open();
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = """
-            UPDATE inventory SET custom_data = json_set(custom_data, '$.lvl', $l)
-            WHERE player_id = $p AND catalog_version = '1' AND item_class = '0'
-            """;
-        cmd.Parameters.AddWithValue("$l", level.ToString(CultureInfo.InvariantCulture));
-        cmd.Parameters.AddWithValue("$p", player);
-        cmd.ExecuteNonQuery();
+        var (instance, json) = s.Read(db => db.Query(
+            "SELECT instance_id, custom_data FROM inventory WHERE player_id = $p AND catalog_version = '1' AND item_class = '0'",
+            r => (r.GetString(0), r.GetString(1)), ("$p", player)).Single());
+        var data = JsonSerializer.Deserialize<Dictionary<string, string>>(json)!;
+        data["lvl"] = level.ToString(CultureInfo.InvariantCulture);
+        s.Sql("UPDATE inventory SET custom_data = $d WHERE instance_id = $i", ("$d", JsonSerializer.Serialize(data)), ("$i", instance));
     }
 
     /// <summary>A layout of the starter's own buildings (ids 2, 3, 8 in turn) and objects, each on a point of its own.</summary>
