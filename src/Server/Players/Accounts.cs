@@ -66,10 +66,17 @@ public static class Accounts
     public static void Unlink(Database db, string playerId, string kind)
     {
         if (SignInOf(db, playerId, kind) == null) return;
+        // The count is a rule over rows this request does not all write: writing the player's row
+        // makes two unlinks of one account at once take turns, so the second sees the first.
+        Hold(db, playerId);
         if (SignInCount(db, playerId) <= 1)
             throw new ServerError(ErrorCodes.LastSignIn, "this is the account's only sign-in; link another one first");
         db.Execute("DELETE FROM sign_ins WHERE player_id = $p AND kind = $k", ("$p", playerId), ("$k", kind));
     }
+
+    /// <summary>Writes the player's row unchanged: concurrent requests that each do so run one after the other.</summary>
+    public static void Hold(Database db, string playerId) =>
+        db.Execute("UPDATE players SET initiated = initiated WHERE id = $id", ("$id", playerId));
 
     public static void TouchLogin(Database db, string playerId, DateTime now) =>
         db.Execute("UPDATE players SET last_login = $now WHERE id = $id", ("$now", Timestamps.Iso(now)), ("$id", playerId));

@@ -88,6 +88,29 @@ public sealed class ConcurrentWriterTests : IDisposable
     }
 
     [Fact]
+    public void UnlinksRacingOnOneAccountLeaveItASignIn()
+    {
+        var tickets = Enumerable.Range(0, 12).Select(i =>
+        {
+            var (player, ticket) = s.NewDevice("two-ways-" + i);
+            s.Ok("LinkSocialNetwork", new { AccessToken = s.SocialToken("two_ways_" + i) }, ticket);
+            return (Player: player, Ticket: ticket);
+        }).ToList();
+
+        var codes = new ConcurrentBag<(int Account, int Code)>();
+        Parallel.For(0, 2 * tickets.Count, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
+            codes.Add((i / 2, TestServer.ErrorCode(TestServer.Ask(Via(i), i % 2 == 0 ? "UnlinkDevice" : "UnlinkSocialNetwork", null,
+                tickets[i / 2].Ticket)))));
+
+        for (var a = 0; a < tickets.Count; a++)
+        {
+            var player = tickets[a].Player;
+            Assert.Equal(1, s.Read(db => Accounts.SignInCount(db, player)));
+            Assert.Equal(new[] { 0, 1013 }, codes.Where(c => c.Account == a).Select(c => c.Code).Order());
+        }
+    }
+
+    [Fact]
     public void ServersStartingTogetherOnANewStoreSeedItOnce()
     {
         using var fresh = new TestStore(Path.GetTempPath());
