@@ -23,6 +23,10 @@ public sealed class DisplayNameTests
     [InlineData("Bob#by", NotAllowed)]
     [InlineData("Bob&by", NotAllowed)]
     [InlineData("Bob\tby", NotAllowed)]
+    [InlineData("Alice\u200B", NotAllowed)]                   // reads as the name another player holds
+    [InlineData("\u200B\u200B\u200B\u200B\u200B", NotAllowed)]  // reads as no name at all
+    [InlineData("Bob\u202Eyb", NotAllowed)]                   // turns the text after it round
+    [InlineData("Bob\u2028by", NotAllowed)]
     [InlineData("Alice", Taken)]
     [InlineData("ALICE", Taken)]
     [InlineData("Alice ", Taken)]

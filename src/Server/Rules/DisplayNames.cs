@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CoreIsles.Server.Rules;
 
 /// <summary>
@@ -29,9 +31,17 @@ public static class DisplayNames
         if (name.Length is < MinLength or > MaxLength) return BadLength;
         foreach (var word in BlockedWords)
             if (name.Contains(word, StringComparison.Ordinal)) return NotAllowed;
-        if (name.All(char.IsWhiteSpace) || name.Any(c => char.IsControl(c) || Separators.Contains(c))) return NotAllowed;
+        if (name.All(char.IsWhiteSpace) || name.Any(c => IsControl(c) || Separators.Contains(c))) return NotAllowed;
         return null;
     }
+
+    /// <summary>
+    /// Control characters, and the invisible ones that steer text (zero-width, direction marks,
+    /// line breaks): with them a name could read as another player's, as nothing, or turned round.
+    /// </summary>
+    private static bool IsControl(char c) =>
+        char.IsControl(c) || char.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator;
 
     /// <summary>Spaces at either end would make a second "Alice" that reads the same as the first.</summary>
     public static bool HasOuterSpace(string name) => char.IsWhiteSpace(name[0]) || char.IsWhiteSpace(name[^1]);
