@@ -103,6 +103,38 @@ public class ProfileTests
         Assert.Equal(new[] { "freqs", "msgs", "social", "tourn" }, own.OrderBy(k => k, StringComparer.Ordinal));
     }
 
+    [Theory]
+    [InlineData("0", "0")]
+    [InlineData("1", "0")]
+    [InlineData("0", "1")]
+    [InlineData("1", "1")]
+    public void WhatAPlayerHidesOfTheLastSeenAndTheLocationNoReadOfTheirProfileCarries(string hideLastSeen, string hideLocation)
+    {
+        using var s = new TestServer(seed: false);
+        var (host, hostTicket) = Started(s, "host", 2);
+        s.Ok("UpdateDisplayName", new { DisplayName = "Hostess" }, hostTicket);
+        Sql(s, "UPDATE players SET city = 'Lisbon', country = 'PT' WHERE id = $p", ("$p", host));
+        s.Ok("UpdateUserData", new { Data = new Dictionary<string, string> { ["social"] = $"hi||||{hideLastSeen}|{hideLocation}" } }, hostTicket);
+        var (_, visitor) = s.NewDevice("visitor");
+
+        var board = new { StatisticName = "Trophies", PlayerId = host };
+        var profiles = new[]
+        {
+            s.Ok("GetPlayerCombinedInfo", new { PlayerId = host, InfoRequest = new { GetPlayerProfile = true } }, visitor)
+                .GetProperty("InfoPayload").GetProperty("PlayerProfile"),
+            s.Ok("GetLeaderboard", board, visitor).GetProperty("Leaderboard")[0].GetProperty("Profile"),
+            s.Ok("GetLeaderboardAroundPlayer", board, visitor).GetProperty("Leaderboard")[0].GetProperty("Profile"),
+        };
+
+        foreach (var profile in profiles)
+        {
+            Assert.Equal(hideLastSeen == "1" ? "" : Server.Protocol.Timestamps.Iso(s.Now), profile.GetProperty("LastLogin").GetString());
+            var place = profile.GetProperty("Locations")[0];
+            Assert.Equal(hideLocation == "1" ? "" : "Lisbon", place.GetProperty("City").GetString());
+            Assert.Equal(hideLocation == "1" ? "" : "PT", place.GetProperty("CountryCode").GetString());
+        }
+    }
+
     [Fact]
     public void TheBoardAroundAnotherPlayerCentresOnThemWithTheirGlobalPositions()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Protocol;
+using CoreIsles.Server.Rules;
 using CoreIsles.Server.Storage;
 
 namespace CoreIsles.Server.Players;
@@ -14,13 +15,20 @@ public static class Profiles
                 City: r.GetString(3), Country: r.GetString(4)), ("$id", playerId));
         if (row.Count == 0) throw new ServerError(ErrorCodes.PlayerNotFound, "no player has that id");
         var p = row[0];
+        // What the player hides in their profile text never leaves the server, whoever reads it.
+        var social = UserData.Get(db, playerId, false, UserDataRules.Social);
+        var hideLocation = UserDataRules.Hides(social, UserDataRules.HideLocationField);
         return new JsonObject
         {
             ["PlayerId"] = playerId,
             ["DisplayName"] = p.Name,
             ["AvatarUrl"] = p.Avatar,
-            ["LastLogin"] = p.Last,
-            ["Locations"] = new JsonArray(new JsonObject { ["City"] = p.City, ["CountryCode"] = p.Country }),
+            ["LastLogin"] = UserDataRules.Hides(social, UserDataRules.HideLastSeenField) ? "" : p.Last,
+            ["Locations"] = new JsonArray(new JsonObject
+            {
+                ["City"] = hideLocation ? "" : p.City,
+                ["CountryCode"] = hideLocation ? "" : p.Country,
+            }),
             ["Statistics"] = Statistics.Json(db, playerId),
         };
     }

@@ -36,6 +36,13 @@ public static class UserDataRules
     /// <summary>The profile text's fields: bio, three link ids, hide-last-seen and hide-location.</summary>
     public const int SocialFields = 6;
 
+    public const int HideLastSeenField = 4;
+    public const int HideLocationField = 5;
+
+    /// <summary>Whether the stored profile text sets the flag of <paramref name="field"/> ("1": hidden).</summary>
+    public static bool Hides(string? social, int field) =>
+        social?.Split('|') is { Length: SocialFields } fields && fields[field] == "1";
+
     private static void CheckSocial(string text)
     {
         var fields = text.Split('|');
@@ -49,7 +56,7 @@ public static class UserDataRules
         for (var i = 0; i < 4; i++)
             if (fields[i].Any(c => char.IsControl(c) || DisplayNames.Separators.Contains(c)))
                 throw Bad("the bio and the links may not hold | / % $ # & or control characters");
-        if (fields[4] is not ("0" or "1") || fields[5] is not ("0" or "1")) throw Bad("the last-seen and location flags are 0 or 1");
+        if (fields[HideLastSeenField] is not ("0" or "1") || fields[HideLocationField] is not ("0" or "1")) throw Bad("the last-seen and location flags are 0 or 1");
     }
 
     private static ServerError Bad(string details) => new(ErrorCodes.BadRequest, details);
