@@ -22,7 +22,7 @@ public sealed class BuyNormalChest : ICloudFunction
         var level = MatchRules.CoreLevel(db, player);
         var price = ShopRules.NormalChestPrice(level);
         if (Currencies.Get(db, player, "GM") < price) return new JsonObject { ["Status"] = "$$" };
-        var chest = SlotChests.Put(db, ctx.Catalog, player, SlotChests.AnyKind(), ShopRules.ChestSize(level));
+        var chest = SlotChests.Put(db, ctx.Catalog, player, SlotChests.AnyKind(), ShopRules.ChestSize(level), bought: true);
         if (chest == null) return new JsonObject { ["Status"] = "!!", ["ChestData"] = ChestSlots.Read(db, player) };
         Currencies.Spend(db, player, "GM", price);
         return new JsonObject

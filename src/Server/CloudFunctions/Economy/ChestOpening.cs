@@ -10,8 +10,8 @@ namespace CoreIsles.Server.CloudFunctions.Economy;
 /// chest's unlock must have finished by the server's clock ("!!" otherwise); with 1 the gems for
 /// the time left are charged ("$$" when short; a finished unlock costs nothing, a locked chest the
 /// whole unlock). A chest of another kind or in no slot answers "##". The chest leaves the
-/// inventory and its slot, its rewards are paid, and every answer carries "Chest", "Items",
-/// "Currency", "Inventory" and "UserCurrency".
+/// inventory and its slot, its rewards are paid (counted as won unless it was bought), and every
+/// answer carries "Chest", "Items", "Currency", "Inventory" and "UserCurrency".
 /// </summary>
 public abstract class ChestOpening : ICloudFunction
 {
@@ -56,8 +56,8 @@ public abstract class ChestOpening : ICloudFunction
         Inventory.Remove(db, player, instance);
         slots.Clear(slot);
         ChestSlots.Write(db, player, slots.ToString());
-        // What a chest holds counts as won, like the match that won it.
-        return ChestRewards.Grant(db, ctx.Catalog, player, entry, Random.Shared, won: true);
+        // What a chest holds counts as won, like the match that won it; a bought one's does not.
+        return ChestRewards.Grant(db, ctx.Catalog, player, entry, Random.Shared, won: chest is { } c && !SlotChests.WasBought(c));
     }
 
     private static JsonObject Refusal(RequestContext ctx, string status) => new()
