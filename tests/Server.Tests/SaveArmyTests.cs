@@ -27,4 +27,22 @@ public class SaveArmyTests
         Assert.Equal(stored, answer.GetProperty("Army").GetString());
         Assert.Equal(stored, s.Cloud(ticket, "ServerUpdates").GetProperty("Army").GetString());
     }
+
+    [Fact]
+    public void TheArmyAMatchStartedWithStaysUntilItsClockRunsOut()
+    {
+        using var s = new TestServer(opponents: 1);
+        var kit = new MatchTestKit(s);
+        s.Server.InTransaction(db => Players.Inventory.Add(db, kit.Player, ItemFactory.Make(s.Server.Catalog.Get("2", "4"), 1)));
+        Assert.Equal("OK", MatchTestKit.Status(kit.View()));
+        Assert.Equal("OK", MatchTestKit.Status(kit.Start()));
+
+        // A troop left at home does not join the fight by a save halfway.
+        Assert.Equal(StartingState.Army, s.Cloud(kit.Ticket, "SaveArmy", new { Data = "4|0|0|0|0" }).GetProperty("Army").GetString());
+        Assert.Equal("!!", MatchTestKit.Status(kit.Drop(4)));
+        Assert.Equal("OK", MatchTestKit.Status(kit.Drop(1)));
+
+        s.Now = s.Now.AddSeconds(SettlementBound.MatchSeconds);
+        Assert.Equal("4|0|0|0|0", s.Cloud(kit.Ticket, "SaveArmy", new { Data = "4|0|0|0|0" }).GetProperty("Army").GetString());
+    }
 }

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
-using CoreIsles.Server.Rules;
 
 namespace CoreIsles.Server.CloudFunctions.Battle;
 
@@ -19,8 +18,7 @@ public sealed class DropTroop : ICloudFunction
         var db = ctx.Db;
         var me = ctx.Caller;
         var troopId = parameter.Int("TroopId");
-        var match = MatchStore.FindOpen(db, me, ctx.Now);
-        if (match == null || (ctx.Now - match.Started).TotalSeconds >= SettlementBound.MatchSeconds) return Refused("!!");
+        if (MatchStore.FindRunning(db, me, ctx.Now) == null) return Refused("!!");
         var army = db.Text("SELECT army FROM players WHERE id = $id", ("$id", me)) ?? "";
         var item = MatchRules.ArmyIds(army).Contains(troopId)
             ? Inventory.Find(db, me, "2", troopId.ToString(System.Globalization.CultureInfo.InvariantCulture))

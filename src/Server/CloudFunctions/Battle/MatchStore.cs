@@ -1,4 +1,5 @@
 using System.Globalization;
+using CoreIsles.Server.Rules;
 using CoreIsles.Server.Storage;
 
 namespace CoreIsles.Server.CloudFunctions.Battle;
@@ -64,6 +65,10 @@ public static class MatchStore
     /// <summary>The attacker's match that is started and not settled, unless it went stale.</summary>
     public static Match? FindOpen(Database db, string attacker, DateTime now) =>
         Find(db, attacker) is { Settled: false } m && now - m.Started < StaleAfter ? m : null;
+
+    /// <summary>The attacker's open match while its clock runs (drops are paid), or null.</summary>
+    public static Match? FindRunning(Database db, string attacker, DateTime now) =>
+        FindOpen(db, attacker, now) is { } m && (now - m.Started).TotalSeconds < SettlementBound.MatchSeconds ? m : null;
 
     /// <summary>Opens a match from the view, which is used up; the attacker's earlier match and drops go.</summary>
     public static void Open(Database db, string attacker, View view, DateTime now)

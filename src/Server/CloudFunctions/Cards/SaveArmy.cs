@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using CoreIsles.Server.CloudFunctions.Battle;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
 
@@ -7,8 +8,8 @@ namespace CoreIsles.Server.CloudFunctions.Cards;
 
 /// <summary>
 /// Stores the caller's army {"Data": "4|0|7|0|0"}: exactly five whole-number tokens, each
-/// non-zero one a troop the caller owns, none twice. Answers {"Army"}: the army as stored,
-/// which is the old one when the new one is refused.
+/// non-zero one a troop the caller owns, none twice, and no match of the caller running. Answers
+/// {"Army"}: the army as stored, which is the old one when the new one is refused.
 /// </summary>
 public sealed class SaveArmy : ICloudFunction
 {
@@ -21,7 +22,8 @@ public sealed class SaveArmy : ICloudFunction
         var db = ctx.Db;
         var player = ctx.Caller;
         var owned = Inventory.All(db, player).Where(i => i.CatalogVersion == "2").Select(i => i.ItemId).ToHashSet();
-        var army = Read(parameter.Text("Data"), owned);
+        // Drops are taken from the army: while a match runs it stays the one the match started with.
+        var army = MatchStore.FindRunning(db, player, ctx.Now) == null ? Read(parameter.Text("Data"), owned) : null;
         if (army != null) db.Execute("UPDATE players SET army = $a WHERE id = $id", ("$a", army), ("$id", player));
         return new JsonObject { ["Army"] = db.Text("SELECT army FROM players WHERE id = $id", ("$id", player)) ?? "" };
     }
