@@ -50,18 +50,34 @@ public sealed partial class GameManager
         if (fade) fade!.Fade(i);
     }
 
-    /// <summary>The opening of a visit or an attack: cover the screen, leave home and note who the other player is.</summary>
-    private void LeaveHomeFor(ref bool mode, ref string playerId, ref string userName, string id, string name)
+    /// <summary>What the other player is loaded for.</summary>
+    private enum OpponentLoad { Visit, Attack }
+
+    public void GetAttackProfile(string PlayerUserName, string PlayerID) => LoadOpponent(OpponentLoad.Attack, PlayerUserName, PlayerID);
+
+    public void GetVisitProfile(string PlayerUserName, string PlayerID) => LoadOpponent(OpponentLoad.Visit, PlayerUserName, PlayerID);
+
+    /// <summary>
+    /// The opening of a visit or an attack: cover the screen, leave home, note who the other player
+    /// is and ask for their profile, statistics, account, data and inventory.
+    /// </summary>
+    private void LoadOpponent(OpponentLoad load, string name, string id)
     {
         FadeScreen(0);
-        mode = true;
         isHome = false;
-        playerId = id;
-        userName = name;
-    }
-
-    /// <summary>Asks for the other player's profile, statistics, account, data and inventory.</summary>
-    private static void RequestOpponentInfo(string id, Action<CombinedInfoResult> onProfile, Action<BackendError> onError) =>
+        if (load == OpponentLoad.Visit)
+        {
+            isVisiting = true;
+            (VisitPlayerId, VisitUserName) = (id, name);
+            if (VisitManager) VisitManager!.SetActive(true);
+            ByName.Call(ByName.Find(VisitManager, "VisitManager", inChildren: true), "Initiate");
+        }
+        else
+        {
+            isAttacking = true;
+            (AttackPlayerId, AttackUserName) = (id, name);
+            Attack?.Initiate();
+        }
         BackendClient.GetPlayerCombinedInfo(new CombinedInfoRequest
         {
             PlayerId = id,
@@ -73,30 +89,40 @@ public sealed partial class GameManager
                 GetUserData = true,
                 GetUserInventory = true,
             },
-        }, onProfile, onError);
-
-    public void GetAttackProfile(string PlayerUserName, string PlayerID)
-    {
-        LeaveHomeFor(ref isAttacking, ref AttackPlayerId, ref AttackUserName, PlayerID, PlayerUserName);
-        Attack?.Initiate();
-        RequestOpponentInfo(AttackPlayerId, OnAttackProfile, OnOpponentError);
+        }, result => OnOpponentInfo(load, result.InfoPayload), OpponentError(load));
     }
 
-    private void OnAttackProfile(CombinedInfoResult result)
+    /// <summary>A failed visit goes back home; a failed attack load only lifts the cover.</summary>
+    private Action<BackendError> OpponentError(OpponentLoad load) => load == OpponentLoad.Visit ? OnVisitError : OnOpponentError;
+
+    /// <summary>Stores the other player's profile, then asks for the base of the visit ("VisitUser") or the match ("GetMatchInfo").</summary>
+    private void OnOpponentInfo(OpponentLoad load, InfoPayload info)
     {
-        var info = result.InfoPayload;
-        AttackInventory = info.UserInventory;
-        AttackAvatarUrl = info.PlayerProfile?.AvatarUrl ?? "";
-        AttackUserName = info.PlayerProfile?.DisplayName ?? AttackUserName;
-        AttackUserStatistics = info.PlayerStatistics;
-        AttackUserData = info.UserData;
-        AttackProfile = info.PlayerProfile ?? new PublicProfile();
-        BackendClient.ExecuteCloudScript(new CloudCallRequest
+        var avatar = info.PlayerProfile?.AvatarUrl ?? "";
+        var profile = info.PlayerProfile ?? new PublicProfile();
+        var call = new CloudCallRequest { GeneratePlayStreamEvent = true };
+        Action<CloudCallResult> onBase;
+        if (load == OpponentLoad.Visit)
         {
-            FunctionName = "GetMatchInfo",
-            FunctionParameter = new OpponentParameter { PlayerId = AttackPlayerId, PlayerName = AttackUserName },
-            GeneratePlayStreamEvent = true,
-        }, OnMatchInfo, OnOpponentError);
+            (VisitInventory, VisitAvatarUrl, VisitUserStatistics, VisitUserData, VisitProfile) =
+                (info.UserInventory, avatar, info.PlayerStatistics, info.UserData, profile);
+            VisitUserName = info.PlayerProfile?.DisplayName ?? VisitUserName;
+            VisitAccount = info.AccountInfo ?? new AccountRecord();
+            call.FunctionName = "VisitUser";
+            call.FunctionParameter = new VisitParameter { PlayerId = VisitPlayerId };
+            onBase = OnVisitBase;
+        }
+        else
+        {
+            (AttackInventory, AttackAvatarUrl, AttackUserStatistics, AttackUserData, AttackProfile) =
+                (info.UserInventory, avatar, info.PlayerStatistics, info.UserData, profile);
+            AttackUserName = info.PlayerProfile?.DisplayName ?? AttackUserName;
+            call.FunctionName = "GetMatchInfo";
+            call.FunctionParameter = new OpponentParameter { PlayerId = AttackPlayerId, PlayerName = AttackUserName };
+            onBase = OnMatchInfo;
+        }
+        BackendClient.ExecuteCloudScript(call, onBase, OpponentError(load));
+        if (load == OpponentLoad.Visit) Log.Info("VISITING " + VisitUserName);
     }
 
     public void OnMatchInfo(CloudCallResult result)
@@ -150,33 +176,6 @@ public sealed partial class GameManager
             FunctionParameter = new OpponentParameter { PlayerId = backendid, PlayerName = playername },
             GeneratePlayStreamEvent = true,
         }, result => Attack?.MatchStartReturn(result), OnOpponentError);
-    }
-
-    public void GetVisitProfile(string PlayerUserName, string PlayerID)
-    {
-        LeaveHomeFor(ref isVisiting, ref VisitPlayerId, ref VisitUserName, PlayerID, PlayerUserName);
-        if (VisitManager) VisitManager!.SetActive(true);
-        ByName.Call(ByName.Find(VisitManager, "VisitManager", inChildren: true), "Initiate");
-        RequestOpponentInfo(VisitPlayerId, OnVisitProfile, OnVisitError);
-    }
-
-    private void OnVisitProfile(CombinedInfoResult result)
-    {
-        var info = result.InfoPayload;
-        VisitInventory = info.UserInventory;
-        VisitAvatarUrl = info.PlayerProfile?.AvatarUrl ?? "";
-        VisitUserName = info.PlayerProfile?.DisplayName ?? VisitUserName;
-        VisitUserStatistics = info.PlayerStatistics;
-        VisitUserData = info.UserData;
-        VisitProfile = info.PlayerProfile ?? new PublicProfile();
-        VisitAccount = info.AccountInfo ?? new AccountRecord();
-        BackendClient.ExecuteCloudScript(new CloudCallRequest
-        {
-            FunctionName = "VisitUser",
-            FunctionParameter = new VisitParameter { PlayerId = VisitPlayerId },
-            GeneratePlayStreamEvent = true,
-        }, OnVisitBase, OnVisitError);
-        Log.Info("VISITING " + VisitUserName);
     }
 
     public void OnVisitBase(CloudCallResult result)
