@@ -74,7 +74,8 @@ public static class BaseBench
             $"(goal at most {GoalMs:0} ms): {median.Breakdown()}");
         if (!window) return;
         var meter = BenchKit.RunWindow("Base bench", seconds, shot);
-        Console.WriteLine($"base ({layout}): {meter.Fps:F1} fps over {meter.Frames} frames in the window");
+        Console.WriteLine($"base ({layout}): {meter.Fps:F1} fps over {meter.Frames} frames in the window " +
+            $"(goal at least {BenchKit.WindowFpsGoal:0} fps: {(meter.Fps >= BenchKit.WindowFpsGoal ? "met" : "NOT met")})");
     }
 
     /// <summary>A fresh world, the base built in it and stepped through its first 1.5 s.</summary>

@@ -10,6 +10,9 @@ namespace CoreIsles.Bench;
 /// <summary>What the scene benchmarks share: their arguments, the camera and sky, and the window run with its frame count.</summary>
 internal static class BenchKit
 {
+    /// <summary>The frame rate a scene must keep in the window.</summary>
+    public const double WindowFpsGoal = 60;
+
     /// <summary>The whole number after <paramref name="name"/> in the arguments, else <paramref name="fallback"/>.</summary>
     public static int Option(string[] args, string name, int fallback)
     {
