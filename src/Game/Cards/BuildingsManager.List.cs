@@ -7,7 +7,7 @@ namespace CoreIsles.Game.Cards;
 /// <summary>The card-list view of the buildings page: found and not-found cards with a back button.</summary>
 public sealed partial class BuildingsManager
 {
-    public void ShowAllCards()
+    public override void ShowAllCards()
     {
         Show(MainParentPanel, true);
         var anyShown = FoundCards.Values.Any(c => c && c.gameObject.activeSelf);
@@ -26,7 +26,7 @@ public sealed partial class BuildingsManager
         Invoke(nameof(ReArrange), 0.5f);
     }
 
-    public void HideAllCards()
+    public override void HideAllCards()
     {
         Show(FoundParent, false);
         Show(FoundCardsNote, false);

@@ -10,48 +10,10 @@ namespace CoreIsles.Game.Cards;
 /// <summary>The building view: the selected in-use building, stepped through with the two shuffle buttons.</summary>
 public sealed partial class BuildingsManager
 {
-    public void LoadShuffleButtons()
-    {
-        PageView.LoadButtons(DisplayShuffleButtons, BuildConfig.Count);
-        MinShuffle = 0;
-        MaxShuffle = BuildConfig.Count - 1;
-    }
-
-    public void ShuffleTroop(int i)
-    {
-        shuffleId = PageView.Step(DisplayShuffleButtons, shuffleId, MinShuffle, MaxShuffle, i);
-        ShowBuildModel();
-        Log.Info("SHUFFLE: " + shuffleId);
-        Log.Info("MAX_SHUFFLE: " + MaxShuffle);
-    }
-
-    public void UpdateShuffleButtons(int shuffle) => PageView.UpdateButtons(DisplayShuffleButtons, shuffle, MinShuffle, MaxShuffle);
-
     /// <summary>The in-use card at the shuffle position in the building view; past the last one nothing is selected.</summary>
-    public void ShowBuildModel()
-    {
-        if (BuildConfig.Count == 0)
-        {
-            if (BuildModelArt != null) BuildModelArt.sprite = CardsHub.BuildSprite(1);
-            LoadInfo(null);
-            LoadShuffleButtons();
-            return;
-        }
-        var index = 0;
-        foreach (var card in BuildConfig.Values)
-        {
-            card.UnSelect();
-            if (index == shuffleId)
-            {
-                if (BuildModelArt != null) BuildModelArt.sprite = CardsHub.BuildSprite(card.BuildId);
-                LoadInfo(card);
-                card.Select();
-            }
-            index++;
-        }
-    }
+    public void ShowBuildModel() => ShowModel();
 
-    public void LoadInfo(BuildCard? card)
+    public override void LoadInfo(BuildCard? card)
     {
         if (card == null)
         {
@@ -74,11 +36,7 @@ public sealed partial class BuildingsManager
         PageView.Progress(Upgrade, progress, need, level);
 
         SetText(RankText, card.CardRank);
-        if (RankHeaderImage != null)
-        {
-            RankHeaderImage.color = Color.white;
-            SetSprite(RankHeaderImage, RankHeaderSprites, CardRules.RankIndex(card.CardRank));
-        }
+        RankHeader(CardRules.RankIndex(card.CardRank), Color.white);
         ClassLines(card);
         Info(6, card.hitpoints.ToString());
         Info(8, card.cost.ToString());
@@ -131,19 +89,10 @@ public sealed partial class BuildingsManager
         for (var i = 0; i < texts.Length; i++) Info(i, texts[i]);
         SetText(DescriptionText, "-----");
         SetSprite(SkillArtImage, SkillSprites, 0);
-        if (RankHeaderImage != null)
-        {
-            SetSprite(RankHeaderImage, RankHeaderSprites, 0);
-            RankHeaderImage.color = Color.grey;
-        }
+        RankHeader(0, Color.grey);
         PageView.Empty(Upgrade);
         SetSprite(FifthBarIcon, FifthBarSprites, 1);
     }
-
-    private void Info(int index, string value) => SetText(CardData.At(InfoTexts, index), value);
-
-    private UpgradeBlock Upgrade =>
-        new(LevelBadge, LvlBadges, UpgPointsFillBar, UpgPointsBarTypes, UpgPointsBar, UpgradeButton, UpgradeLevelText, UpgPointsText);
 
     private static void SetSprite(Image? image, IReadOnlyList<Sprite> sprites, int index) => PageView.SetSprite(image, sprites, index);
 }

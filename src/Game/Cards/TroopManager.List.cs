@@ -9,7 +9,7 @@ namespace CoreIsles.Game.Cards;
 /// <summary>The card-list view: found and not-found cards over the troop view, with a back button.</summary>
 public sealed partial class TroopManager
 {
-    public void ShowAllCards()
+    public override void ShowAllCards()
     {
         Show(MainParentPanel, true);
         ShowFoundGrid();
@@ -32,7 +32,7 @@ public sealed partial class TroopManager
         Show(NotFoundParent, true);
     }
 
-    public void HideAllCards()
+    public override void HideAllCards()
     {
         Show(FoundParent, false);
         Show(DragNoteText, false);

@@ -10,51 +10,11 @@ namespace CoreIsles.Game.Cards;
 /// <summary>The troop view: one army troop at the shuffle position, stepped through with the two shuffle buttons.</summary>
 public sealed partial class TroopManager
 {
-    public void LoadShuffleButtons()
-    {
-        PageView.LoadButtons(DisplayShuffleButtons, SpawnConfig.Count);
-        MinShuffle = 0;
-        MaxShuffle = SpawnConfig.Count - 1;
-    }
-
-    public void ShuffleTroop(int i)
-    {
-        shuffleId = PageView.Step(DisplayShuffleButtons, shuffleId, MinShuffle, MaxShuffle, i);
-        ShowTroopModel();
-        Log.Info("SHUFFLE: " + shuffleId);
-        Log.Info("MAX_SHUFFLE: " + MaxShuffle);
-    }
-
-    /// <summary>Greys the buttons at the bounds; makes none pressable.</summary>
-    public void UpdateShuffleButtons(int n) => PageView.UpdateButtons(DisplayShuffleButtons, n, MinShuffle, MaxShuffle);
-
     /// <summary>The army troop at the shuffle position in the troop view; past the last one nothing changes.</summary>
-    public void ShowTroopModel()
-    {
-        if (SpawnConfig.Count == 0)
-        {
-            if (TroopArtImage != null) TroopArtImage.sprite = CardsHub.TroopSprite(1);
-            LoadInfo(null);
-            LoadShuffleButtons();
-            return;
-        }
-        var position = 0;
-        foreach (var card in SpawnConfig.Values)
-        {
-            if (!card) continue;
-            card.UnSelect();
-            if (position == shuffleId)
-            {
-                if (TroopArtImage != null) TroopArtImage.sprite = CardsHub.TroopSprite(card.TroopId);
-                LoadInfo(card);
-                card.Select();
-            }
-            position++;
-        }
-    }
+    public void ShowTroopModel() => ShowModel();
 
     /// <summary>Fills the troop view from an army card, or shows the empty view.</summary>
-    public void LoadInfo(TroopCard? card)
+    public override void LoadInfo(TroopCard? card)
     {
         foreach (var row in VarBars) Show(row, false);
         SetText(AttackTimeText, "");
@@ -144,23 +104,11 @@ public sealed partial class TroopManager
         PageView.Empty(Upgrade);
     }
 
-    private void RankHeader(int index, Color tint)
-    {
-        if (RankHeaderImage == null) return;
-        RankHeaderImage.color = tint;
-        SetSprite(RankHeaderImage, RankHeaderSprites, index);
-    }
-
     private void Row(int row, int text, string value)
     {
         Show(CardData.At(VarBars, row), true);
         Info(text, value);
     }
-
-    private void Info(int index, string value) => SetText(CardData.At(InfoTexts, index), value);
-
-    private UpgradeBlock Upgrade =>
-        new(LevelBadge, LvlBadges, UpgPointsFillBar, UpgPointsBarTypes, UpgPointsBar, UpgradeButton, UpgradeLevelText, UpgPointsText);
 
     private static void SetSprite(Image? image, IReadOnlyList<Sprite> sprites, int index) => PageView.SetSprite(image, sprites, index);
 }

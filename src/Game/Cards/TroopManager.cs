@@ -1,5 +1,4 @@
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Input;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
@@ -12,7 +11,7 @@ namespace CoreIsles.Game.Cards;
 /// army troop, and the save of each change through "SaveArmy". Its topics live in the partial
 /// files beside this one.
 /// </summary>
-public sealed partial class TroopManager : Component
+public sealed partial class TroopManager : CardPage<TroopCard>
 {
     /// <summary>Found cards by troop id; none while that troop's card stands in a slot.</summary>
     public Dictionary<int, TroopCard?> FoundCards = new();
@@ -21,27 +20,14 @@ public sealed partial class TroopManager : Component
     /// <summary>The army cards, in shuffle order (a card swapped in takes the place of the one it replaced).</summary>
     public Dictionary<int, TroopCard> SpawnConfig = new();
 
-    public int shuffleId;
-    public int MinShuffle;
-    public int MaxShuffle;
-    public bool showcards;
     public TroopCard? CurrentDragCard;
     public InventoryItem? SelectedTroopData;
-    public float ScrollParentStarPos = -4890f;
 
     // Card lists.
-    public GameObject? MainParentPanel;
-    public RectTransform? ScrollParentPanel;
     public ScrollRect? CardScroll;
-    public GameObject? FoundParent;
-    public GameObject? NotFoundParent;
     public GameObject? TroopInfoParent;
-    public GameObject? ShowCardsButton;
-    public GameObject? ShowBackButton;
-    public GameObject? Pagination;
     public GameObject? DragNoteText;
     public GameObject? NotFoundCardNote;
-    public Template? CardTemplate;
     public Template? DragTemplate;
 
     // Slots and counts.
@@ -53,34 +39,7 @@ public sealed partial class TroopManager : Component
 
     // Troop view.
     public Image? TroopArtImage;
-    public List<Button> DisplayShuffleButtons = new();
-    public List<Text> InfoTexts = new();
-    public Text? AttackTimeText;
     public List<GameObject> VarBars = new();
-    public Image? SkillArtImage;
-    public List<Sprite> SkillSprites = new();
-    public Image? LevelBadge;
-    public List<Sprite> LvlBadges = new();
-    public Image? TypeImage;
-    public List<Sprite> TypeSprites = new();
-    public Text? UpgPointsText;
-    public Slider? UpgPointsBar;
-    public Image? UpgPointsFillBar;
-    public List<Sprite> UpgPointsBarTypes = new();
-    public Text? RankText;
-    public Image? RankHeaderImage;
-    public List<Sprite> RankHeaderSprites = new();
-    public Button? UpgradeButton;
-    public Text? UpgradeCostText;
-    public Text? UpgradeLevelText;
-    public Text? DescriptionText;
-
-    // Explanation popup.
-    public GameObject? InfoPanel;
-    public Text? InfoTitleText;
-    public Text? InfoBodyText;
-    public Image? InfoArt;
-    public List<Sprite> InfoArtSprites = new();
 
     /// <summary>Opens or refreshes the page: found cards, army cards and counts, not-found cards, shuffle bounds.</summary>
     public void Initiate()
@@ -92,17 +51,22 @@ public sealed partial class TroopManager : Component
         LoadShuffleButtons();
     }
 
-    protected override void Update()
-    {
-        if (CardsTutorial.Running || !Input.GetKeyDown(KeyCode.Escape)) return;
-        if (showcards) HideAllCards();
-        else CardsHub.GoToScreen(ScreenNumbers.Chests);
-    }
+    protected override Dictionary<int, TroopCard> ViewCards => SpawnConfig;
+
+    protected override Image? ModelArt => TroopArtImage;
+
+    protected override int BackScreen => ScreenNumbers.Chests;
+
+    protected override bool BackKeyHeld => CardsTutorial.Running;
+
+    protected override Sprite? ModelSprite(int id) => CardsHub.TroopSprite(id);
+
+    protected override int ModelId(TroopCard card) => card.TroopId;
 
     /// <summary>The explanation popup: 1 the troop count, 2 the average cost.</summary>
     public void ShowInfo(int i)
     {
-        if (InfoPanel) InfoPanel!.SetActive(true);
+        OpenPopup();
         switch (i)
         {
             case 1: Popup("Troops", "The total number of troops assigned in army slots!", 0); break;
@@ -115,7 +79,4 @@ public sealed partial class TroopManager : Component
     {
         if (SelectedTroopData != null) CardsHub.Info?.ShowInfo(1, SelectedTroopData);
     }
-
-    private void Popup(string title, string body, int art) =>
-        PageView.Popup(InfoTitleText, InfoBodyText, InfoArt, InfoArtSprites, title, body, art);
 }

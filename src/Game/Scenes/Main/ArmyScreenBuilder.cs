@@ -33,23 +33,11 @@ public static class ArmyScreenBuilder
         var area = CardPageKit.PageArea(ctx, PagerBuilder.ScreenNames[1], "ArmyPage");
         ArmyBar(tm, area);
         TroopView(tm, area);
-        var lists = CardPageKit.Lists(area, BarHeight + 8f, "Hold a card for a moment, then drag it onto an army slot.", "NOT FOUND YET");
-        tm.MainParentPanel = lists.Panel;
+        var lists = CardPageKit.PageLists(tm, area, BarHeight + 8f, "Hold a card for a moment, then drag it onto an army slot.");
         tm.CardScroll = lists.Scroll;
-        tm.ScrollParentPanel = lists.Content;
         tm.DragNoteText = lists.FoundNote;
-        tm.FoundParent = lists.Found;
         tm.NotFoundCardNote = lists.NotFoundNote;
-        tm.NotFoundParent = lists.NotFound;
-        lists.Panel.SetActive(false);
-        (tm.ShowCardsButton, tm.ShowBackButton) = CardPageKit.ListButtons(area, BarHeight + 8f, tm.ShowAllCards, tm.HideAllCards);
-
-        var (panel, title, body, art) = CardPageKit.Popup("ArmyInfoPanel", InfoPanelBuilder.CardsCanvas(ctx).transform);
-        tm.InfoPanel = panel;
-        tm.InfoTitleText = title;
-        tm.InfoBodyText = body;
-        tm.InfoArt = art;
-        tm.InfoArtSprites = new List<Sprite> { CardArt.Icon("count"), GameArt.Currencies[1] };
+        CardPageKit.PagePopup(ctx, tm, "ArmyInfoPanel", new List<Sprite> { CardArt.Icon("count"), GameArt.Currencies[1] });
         ctx.Publish("ArmyPage", area.gameObject);
     }
 
@@ -93,19 +81,7 @@ public static class ArmyScreenBuilder
         tm.TroopInfoParent = view;
         var texts = new Text?[13];
 
-        var model = CardPageKit.Model(view.transform, "Troop", tm.ShuffleTroop);
-        tm.TroopArtImage = model.Art;
-        model.Art.sprite = GameArt.Troops[0];
-        tm.TypeImage = model.Type;
-        tm.TypeSprites = CardArt.TroopClassIcons;
-        tm.SkillArtImage = model.Skill;
-        tm.SkillSprites = new List<Sprite> { CardArt.Icon("none") };
-        tm.SkillSprites.AddRange(GameArt.Troops);
-        tm.DisplayShuffleButtons.AddRange(new[] { model.Previous, model.Next });
-        tm.RankHeaderImage = model.Header;
-        tm.RankHeaderSprites = CardArt.Headers;
-        tm.RankText = model.Rank;
-        texts[0] = model.Name;
+        tm.TroopArtImage = CardPageKit.PageModel(tm, view.transform, "Troop", GameArt.Troops[0], CardArt.TroopClassIcons, GameArt.Troops, texts);
 
         var middle = CardPageKit.Middle(view.transform);
         var lines = CardPageKit.TopStack("Lines", middle.transform, 0f, 150f);
@@ -125,19 +101,7 @@ public static class ArmyScreenBuilder
         tm.AttackTimeText = CardPageKit.BottomText("AttackTimeText", middle.transform, 48f, 28f, Palette.Amber, bold: true);
         tm.DescriptionText = CardPageKit.BottomText("DescriptionText", middle.transform, 0f, 44f, Palette.Neutral, bold: false);
 
-        var upgrade = CardPageKit.Upgrade(view.transform, "Troop", tm.ShowInfoPanel, tm.ShowInfoPanel);
-        tm.LevelBadge = upgrade.Badge;
-        tm.LvlBadges = CardArt.LevelBadges;
-        texts[1] = upgrade.Level;
-        texts[8] = upgrade.Cost;
-        tm.UpgPointsBar = upgrade.Bar;
-        tm.UpgPointsFillBar = upgrade.Fill;
-        tm.UpgPointsBarTypes = CardArt.BarFills;
-        tm.UpgPointsText = upgrade.Points;
-        tm.UpgradeButton = upgrade.Button;
-        tm.UpgradeLevelText = upgrade.Caption;
-        tm.UpgradeCostText = upgrade.Price;
-        tm.InfoTexts.AddRange(texts.Select(t => t!));
+        CardPageKit.PageUpgrade(tm, view.transform, "Troop", tm.ShowInfoPanel, texts);
     }
 
     private static Text Value(GameObject line) => line.transform.GetChild(0).gameObject.GetComponent<Text>()!;

@@ -31,22 +31,10 @@ public static class BuildingsScreenBuilder
         var area = CardPageKit.PageArea(ctx, PagerBuilder.ScreenNames[0], "BuildingsPage");
         TopBar(bm, area);
         BuildingView(bm, area);
-        var lists = CardPageKit.Lists(area, BarHeight + 8f, "YOUR BUILDINGS", "NOT FOUND YET");
-        bm.MainParentPanel = lists.Panel;
-        bm.ScrollParentPanel = lists.Content;
+        var lists = CardPageKit.PageLists(bm, area, BarHeight + 8f, "YOUR BUILDINGS");
         bm.FoundCardsNote = lists.FoundNote;
-        bm.FoundParent = lists.Found;
         bm.NotFoundCardsNote = lists.NotFoundNote;
-        bm.NotFoundParent = lists.NotFound;
-        lists.Panel.SetActive(false);
-        (bm.ShowCardsButton, bm.ShowBackButton) = CardPageKit.ListButtons(area, BarHeight + 8f, bm.ShowAllCards, bm.HideAllCards);
-
-        var (panel, title, body, art) = CardPageKit.Popup("BuildingsInfoPanel", InfoPanelBuilder.CardsCanvas(ctx).transform);
-        bm.InfoPanel = panel;
-        bm.InfoTitleText = title;
-        bm.InfoBodyText = body;
-        bm.InfoArt = art;
-        bm.InfoArtSprites = new List<Sprite> { CardArt.BuildClassIcons[1], GameArt.Currencies[1] };
+        CardPageKit.PagePopup(ctx, bm, "BuildingsInfoPanel", new List<Sprite> { CardArt.BuildClassIcons[1], GameArt.Currencies[1] });
         ctx.Publish("BuildingsPage", area.gameObject);
     }
 
@@ -88,19 +76,7 @@ public static class BuildingsScreenBuilder
         bm.BuildInfoparent = view;
         var texts = new Text?[9];
 
-        var model = CardPageKit.Model(view.transform, "Building", bm.ShuffleTroop);
-        bm.BuildModelArt = model.Art;
-        model.Art.sprite = GameArt.Buildings[0];
-        bm.TypeImage = model.Type;
-        bm.TypeSprites = CardArt.BuildClassIcons;
-        bm.SkillArtImage = model.Skill;
-        bm.SkillSprites = new List<Sprite> { CardArt.Icon("none") };
-        bm.SkillSprites.AddRange(GameArt.Buildings);
-        bm.DisplayShuffleButtons.AddRange(new[] { model.Previous, model.Next });
-        bm.RankHeaderImage = model.Header;
-        bm.RankHeaderSprites = CardArt.Headers;
-        bm.RankText = model.Rank;
-        texts[0] = model.Name;
+        bm.BuildModelArt = CardPageKit.PageModel(bm, view.transform, "Building", GameArt.Buildings[0], CardArt.BuildClassIcons, GameArt.Buildings, texts);
 
         var middle = CardPageKit.Middle(view.transform);
         var lines = CardPageKit.TopStack("Lines", middle.transform, 0f, 240f);
@@ -118,19 +94,7 @@ public static class BuildingsScreenBuilder
         texts[4] = Plain("SpeedLine", lines.transform, Palette.Neutral);
         bm.DescriptionText = CardPageKit.BottomText("DescriptionText", middle.transform, 0f, 44f, Palette.Neutral, bold: false);
 
-        var upgrade = CardPageKit.Upgrade(view.transform, "Building", bm.ShowInfoPanel, bm.ShowInfoPanel);
-        bm.LevelBadge = upgrade.Badge;
-        bm.LvlBadges = CardArt.LevelBadges;
-        texts[1] = upgrade.Level;
-        texts[8] = upgrade.Cost;
-        bm.UpgPointsBar = upgrade.Bar;
-        bm.UpgPointsFillBar = upgrade.Fill;
-        bm.UpgPointsBarTypes = CardArt.BarFills;
-        bm.UpgPointsText = upgrade.Points;
-        bm.UpgradeButton = upgrade.Button;
-        bm.UpgradeLevelText = upgrade.Caption;
-        bm.UpgradeCostText = upgrade.Price;
-        bm.InfoTexts.AddRange(texts.Select(t => t!));
+        CardPageKit.PageUpgrade(bm, view.transform, "Building", bm.ShowInfoPanel, texts);
     }
 
     /// <summary>A line of the building view whose text carries its own words ("RANGE: 70").</summary>
