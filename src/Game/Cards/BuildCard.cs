@@ -14,8 +14,6 @@ namespace CoreIsles.Game.Cards;
 /// </summary>
 public sealed class BuildCard : CardView
 {
-    public static readonly Vector2 FoundMask = new(410.5026f, 428.643f);
-    public static readonly Vector2 InUseMask = new(415f, 585f);
     public static readonly Vector2 FoundArtHolder = new(0f, 70f);
     public static readonly Vector2 InUseArtHolder = new(0f, 250f);
     public const float InUseScale = 0.5f;
@@ -41,7 +39,6 @@ public sealed class BuildCard : CardView
     /// <summary>Build-class icons: 0 core, 1 "A", 2 "B", 3 "C", 4 "D".</summary>
     public List<GameObject> ClassIcons = new();
     public RectTransform? ArtHolder;
-    public GameObject? UnknownMark;
 
     /// <summary>The buildings page the card belongs to.</summary>
     public BuildingsManager? Manager;
@@ -143,11 +140,7 @@ public sealed class BuildCard : CardView
         BuildLvl = CardData.Int(Data, "lvl");
         if (CardData.TryInt(Data, "hit", out var hit)) hitpoints = hit;
         cost = CardData.Int(Data, "cost");
-        if (Art != null)
-        {
-            Art.sprite = CardsHub.BuildSprite(BuildId);
-            Art.color = Color.white;
-        }
+        ShowArt(CardsHub.BuildSprite(BuildId), Color.white);
         SetText(LevelText, BuildLvl.ToString());
         SetText(CostText, cost.ToString());
         LoadSecondaryVariables();
@@ -164,34 +157,25 @@ public sealed class BuildCard : CardView
             maxupgpoints = CardRules.PointsNeeded(BuildLvl);
             ShowPoints(upgpoints, maxupgpoints, writeText: true);
         }
-        var k = CardTags.BuildClassIndex(BuildClass);
-        for (var i = 0; i < ClassIcons.Count; i++) Show(ClassIcons[i], i == k);
+        ShowOnly(ClassIcons, CardTags.BuildClassIndex(BuildClass));
     }
 
     private void FoundLook()
     {
-        ShowImage(CardBackground, true);
-        ShowImage(Glow, true);
+        FaceLook(full: true);
         ShowImage(BackGlow, true);
         Clip(FoundMask, true);
         if (ArtHolder != null) ArtHolder.anchoredPosition = FoundArtHolder;
-        Show(CostPanel, true);
-        Show(UpgradeBarPanel, true);
-        Show(InUseLvlBadge, false);
         SetScale(1f);
     }
 
     private void CompactLook()
     {
         HideStars();
-        ShowImage(CardBackground, false);
-        ShowImage(Glow, false);
+        FaceLook(full: false);
         ShowImage(BackGlow, false);
-        Clip(InUseMask, false);
+        Clip(CompactMask, false);
         if (ArtHolder != null) ArtHolder.anchoredPosition = InUseArtHolder;
-        Show(CostPanel, false);
-        Show(UpgradeBarPanel, false);
-        Show(InUseLvlBadge, true);
         SetText(InUseLvlText, BuildLvl.ToString());
         SetScale(InUseScale);
     }
@@ -201,32 +185,14 @@ public sealed class BuildCard : CardView
         BuildName = CatalogData.DisplayName;
         BuildId = CardData.Id(CatalogData);
         Log.Info("NOT FOUND BUILDING: " + BuildId);
-        if (Art != null)
-        {
-            Art.sprite = CardsHub.BuildSprite(BuildId);
-            Art.color = Color.grey;
-        }
-        Show(UnknownMark, true);
-        SetText(LevelText, "--");
-        SetText(UpgPointsText, "--");
-        if (CardButton != null) CardButton.interactable = false;
-        if (UpgradeBar != null) UpgradeBar.value = 0f;
-        Show(CostPanel, true);
-        SetText(CostText, "--");
-        SetText(CardNameText, BuildName);
-        if (CardBackground != null)
-        {
-            if (CardData.At(CardBackgroundSprites, 0) is { } sprite) CardBackground.sprite = sprite;
-            CardBackground.color = Color.grey;
-        }
-        if (BackGlow != null) BackGlow.color = Color.grey;
-        if (Glow != null) Glow.color = Color.grey;
+        ShowArt(CardsHub.BuildSprite(BuildId), Color.grey);
+        UnknownLook(BuildName);
     }
 
+    /// <summary>The art's mask, clipping or not.</summary>
     private void Clip(Vector2 size, bool on)
     {
-        if (Mask == null) return;
-        Mask.rectTransform.sizeDelta = size;
-        Mask.enabled = on;
+        SizeMask(size);
+        if (Mask != null) Mask.enabled = on;
     }
 }

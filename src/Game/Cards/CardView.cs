@@ -11,7 +11,7 @@ namespace CoreIsles.Game.Cards;
 /// widgets, the rank colours, the points bar, the star marks and the press counter that tells
 /// a tap from a long press.
 /// </summary>
-public abstract class CardView : Component, IPointerDownHandler, IPointerUpHandler
+public abstract partial class CardView : Component, IPointerDownHandler, IPointerUpHandler
 {
     public bool NotInUse;
     public bool NotFound;

@@ -17,8 +17,6 @@ public sealed partial class TroopCard : CardView
 {
     public static readonly Vector2 FoundBackGlow = new(0f, 180f);
     public static readonly Vector2 SlotBackGlow = new(0f, 250f);
-    public static readonly Vector2 FoundMask = new(410.5026f, 428.643f);
-    public static readonly Vector2 SlotMask = new(415f, 585f);
     public const float SlotScale = 0.5f;
 
     public bool SocialShow;
@@ -32,9 +30,6 @@ public sealed partial class TroopCard : CardView
     public GameObject? DragObj;
     public GameObject? RemoveButton;
     public bool isRemoveMode;
-
-    /// <summary>The "?" over a not-found card's art.</summary>
-    public GameObject? UnknownMark;
 
     /// <summary>The army page the card belongs to; none for a preview card.</summary>
     public TroopManager? Manager;
@@ -116,24 +111,16 @@ public sealed partial class TroopCard : CardView
 
     private void FoundLook()
     {
-        ShowImage(CardBackground, true);
-        ShowImage(Glow, true);
+        FaceLook(full: true);
         PlaceBackGlow(FoundBackGlow);
         SizeMask(FoundMask);
-        Show(CostPanel, true);
-        Show(UpgradeBarPanel, true);
-        Show(InUseLvlBadge, false);
     }
 
     private void SlotLook()
     {
-        ShowImage(CardBackground, false);
-        ShowImage(Glow, false);
+        FaceLook(full: false);
         PlaceBackGlow(SlotBackGlow);
-        SizeMask(SlotMask);
-        Show(CostPanel, false);
-        Show(UpgradeBarPanel, false);
-        Show(InUseLvlBadge, true);
+        SizeMask(CompactMask);
         SetText(InUseLvlText, TroopLvl.ToString());
     }
 
@@ -153,47 +140,19 @@ public sealed partial class TroopCard : CardView
         Log.Info("NOT FOUND TROOP: " + TroopId);
         ShowImage(CardBackground, true);
         ShowImage(Glow, true);
-        if (CardBackground != null)
-        {
-            if (CardData.At(CardBackgroundSprites, 0) is { } sprite) CardBackground.sprite = sprite;
-            CardBackground.color = Color.grey;
-        }
-        if (BackGlow != null) BackGlow.color = Color.grey;
-        if (Glow != null) Glow.color = Color.grey;
         Show(MaxUpgBadge, false);
         ShowArt(Color.grey);
-        Show(UnknownMark, true);
-        SetText(LevelText, "--");
-        SetText(UpgPointsText, "--");
-        SetText(CostText, "--");
-        SetText(CardNameText, TroopName);
-        Show(CostPanel, true);
-        if (UpgradeBar != null) UpgradeBar.value = 0f;
-        if (CardButton != null) CardButton.interactable = false;
+        UnknownLook(TroopName);
         TypeIcon();
         SetScale(1f);
     }
 
-    private void ShowArt(Color tint)
-    {
-        if (Art == null) return;
-        Art.sprite = CardsHub.TroopSprite(TroopId);
-        Art.color = tint;
-    }
+    private void ShowArt(Color tint) => ShowArt(CardsHub.TroopSprite(TroopId), tint);
 
-    private void TypeIcon()
-    {
-        var k = CardTags.TroopClassIndex(TroopClass);
-        for (var i = 0; i < TroopTypeIcons.Count; i++) Show(TroopTypeIcons[i], i == k);
-    }
+    private void TypeIcon() => ShowOnly(TroopTypeIcons, CardTags.TroopClassIndex(TroopClass));
 
     private void PlaceBackGlow(Vector2 position)
     {
         if (BackGlow != null && BackGlow.transform is RectTransform rt) rt.anchoredPosition = position;
-    }
-
-    private void SizeMask(Vector2 size)
-    {
-        if (Mask != null) Mask.rectTransform.sizeDelta = size;
     }
 }

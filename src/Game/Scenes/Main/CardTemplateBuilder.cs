@@ -74,7 +74,6 @@ public static class CardTemplateBuilder
         card.ClassIcons = icons;
         card.ArtHolder = card.Art!.transform.parent as RectTransform;
         (card.InUseLvlBadge, card.InUseLvlText) = CompactBadge(face, UiKit.Bottom, new Vector2(0f, 40f));
-        card.UnknownMark = face.Find("UnknownMark")?.gameObject;
         return go;
     }
 
@@ -107,7 +106,7 @@ public static class CardTemplateBuilder
         card.CardBackgroundSprites = CardArt.Backdrops;
         card.BackGlowColors = CardArt.BackGlowColors;
         card.GlowColors = CardArt.GlowColors;
-        var maskGo = UiKit.Rect("Mask", f, UiKit.Top, new Vector2(0f, -20f), TroopCard.FoundMask);
+        var maskGo = UiKit.Rect("Mask", f, UiKit.Top, new Vector2(0f, -20f), CardView.FoundMask);
         UiKit.Image(maskGo, Palette.Navy.WithAlpha(0.35f), 32f, raycastTarget: false);
         card.Mask = maskGo.AddComponent<Mask>();
         // The halo sits in the art's mask, measured from its bottom, so it never shows past the card.
@@ -121,7 +120,7 @@ public static class CardTemplateBuilder
         card.Art = art;
         var unknown = UiKit.Label("UnknownMark", f, "?", 200, Palette.Text.WithAlpha(0.85f), UiKit.Top, new Vector2(0f, -110f), new Vector2(300f, 240f), bold: true);
         unknown.gameObject.SetActive(false);
-        if (card is TroopCard troop) troop.UnknownMark = unknown.gameObject;
+        card.UnknownMark = unknown.gameObject;
 
         var iconSprites = iconCount == 5 ? CardArt.BuildClassIcons : CardArt.TroopClassIcons;
         icons = new List<GameObject>();
