@@ -106,8 +106,8 @@ public sealed partial class SocialManager
             PlayerId = playerID,
             User = GameManager.UserName,
             UserId = GameManager.backendid,
-            Trophies = Trophy,
-            Lvl = Level,
+            Trophies = Statistics.Trophy,
+            Lvl = Statistics.Level,
             AvtUrl = GameManager.AvatarUrl,
         };
         Call("AddFriend", parameter, AddedFriend, AddFailed);

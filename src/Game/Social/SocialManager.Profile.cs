@@ -19,22 +19,7 @@ public sealed partial class SocialManager
     /// <summary>Reads the statistics; one the player lacks keeps its field as it was.</summary>
     public void LoadUserStats()
     {
-        foreach (var stat in GameManager.UserStatistics)
-        {
-            if (stat == null) continue;
-            switch (stat.StatisticName)
-            {
-                case "Xp": userXp = stat.Value; break;
-                case "Level": Level = stat.Value; break;
-                case "Trophies": Trophy = stat.Value; break;
-                case "League": League = stat.Value; break;
-                case "Wins": Wins = stat.Value; break;
-                case "Defeats": Defeat = stat.Value; break;
-                case "CoresDestroyed": CoresDestroyed = stat.Value; break;
-                case "Matches": MatchesPlayed = stat.Value; break;
-                case "ThreeStars": ThreeStarWins = stat.Value; break;
-            }
-        }
+        Statistics.Read(GameManager.UserStatistics);
         LoadUserProfilePanel();
     }
 
@@ -44,21 +29,21 @@ public sealed partial class SocialManager
         Show(NewFriendRequestsNotificationObj, false);
 
         SetText(UserNameText, GameManager.UserName);
-        SetText(UserLvlText, S(Level));
-        SetText(UserTrophiesText, S(Trophy));
-        SetText(UserTrophyLimitText, S(Trophy) + "/" + S(LeagueRules.UpperBound(League)));
+        SetText(UserLvlText, S(Statistics.Level));
+        SetText(UserTrophiesText, S(Statistics.Trophy));
+        SetText(UserTrophyLimitText, S(Statistics.Trophy) + "/" + S(LeagueRules.UpperBound(Statistics.League)));
         SetText(UserCoreLvlText, CoreLevelText(Loader.Instance?.UserCoreData));
-        ShowLeague(UserLeagueImage, UserLeagueBackgroundImage, UserLeagueNameText, LeagueNames, League);
+        ShowLeague(UserLeagueImage, UserLeagueBackgroundImage, UserLeagueNameText, LeagueNames, Statistics.League);
 
-        SetText(TotalMatchesText, S(Wins + Defeat));
-        SetText(TotalTrophyText, S(Trophy));
+        SetText(TotalMatchesText, S(Statistics.Wins + Statistics.Defeat));
+        SetText(TotalTrophyText, S(Statistics.Trophy));
         SetText(TotalBasesText, S(Loader.UserBases.Count));
-        SetText(TotalCoresDestroyedText, S(CoresDestroyed));
-        SetText(TotalThreeStarWinsText, S(ThreeStarWins));
+        SetText(TotalCoresDestroyedText, S(Statistics.CoresDestroyed));
+        SetText(TotalThreeStarWinsText, S(Statistics.ThreeStarWins));
         SetText(TotalTroopsCollectedText, S(Loader.UserTroops.Count));
         SetText(TotalBuildingsCollectedText, S(Loader.UserBuildings.Count));
-        SetText(TotalWinsText, S(Wins));
-        SetText(TotalDefeatsText, S(Defeat));
+        SetText(TotalWinsText, S(Statistics.Wins));
+        SetText(TotalDefeatsText, S(Statistics.Defeat));
 
         SplitUserData(GameManager.UserData);
         LoadUserSocialLinks();
@@ -71,7 +56,7 @@ public sealed partial class SocialManager
         }
         // The inbox as it is now, not as it was at login: what arrived since is imported too.
         GetMessages();
-        ShowXp(LvlXpFill, UserXpLimitText, Level, userXp);
+        ShowXp(LvlXpFill, UserXpLimitText, Statistics.Level, Statistics.Xp);
 
         LoadNewsArticles();
         LoadArmyConfig();

@@ -76,7 +76,7 @@ public sealed partial class SocialManager : Component
     public GameObject? ProcessingObj;
 
     // The statistics as last read.
-    public int userXp, Level, Trophy, League, Wins, Defeat, CoresDestroyed, MatchesPlayed, ThreeStarWins;
+    public ProfileStats Statistics = new();
 
     public GameObject? OrthCam, Podium;
 }

@@ -43,24 +43,15 @@ public sealed partial class VisitManager
 
     public void LoadStatistics()
     {
-        userXp = Level = Trophy = League = 0;
-        foreach (var stat in GameManager.VisitUserStatistics)
-        {
-            if (stat == null) continue;
-            switch (stat.StatisticName)
-            {
-                case "Trophies": Trophy = stat.Value; break;
-                case "Xp": userXp = stat.Value; break;
-                case "Level": Level = stat.Value; break;
-                case "League": League = stat.Value; break;
-            }
-        }
+        // Only the standing is read again; the totals stay as the main panel read them.
+        var read = ProfileStats.Of(GameManager.VisitUserStatistics);
+        (Statistics.Xp, Statistics.Level, Statistics.Trophy, Statistics.League) = (read.Xp, read.Level, read.Trophy, read.League);
         ShowVisitXp(UserXpBar);
-        ShowLeague(ArenaLeagueBadge, ArenaLeagueBackground, null, null, League);
-        SetText(LevelText, S(Level));
-        SetText(TrophyCount, S(Trophy));
+        ShowLeague(ArenaLeagueBadge, ArenaLeagueBackground, null, null, Statistics.League);
+        SetText(LevelText, S(Statistics.Level));
+        SetText(TrophyCount, S(Statistics.Trophy));
         SetText(ArenaBaseCostText, S(Model?.VisitBaseCost ?? 0));
-        SetText(ArenaTrophyCount, S(Trophy));
+        SetText(ArenaTrophyCount, S(Statistics.Trophy));
     }
 
     protected override void Update()

@@ -51,25 +51,7 @@ public sealed partial class VisitManager
     /// <summary>Every statistic starts at 0, so one the visited player lacks never shows the previous visit's value.</summary>
     public void LoadUserStats()
     {
-        userXp = Level = Trophy = League = Wins = Defeat = CoresDestroyed = MatchesPlayed = ThreeStarWins = Tourn1Wins = Tourn2Wins = 0;
-        foreach (var stat in GameManager.VisitUserStatistics)
-        {
-            if (stat == null) continue;
-            switch (stat.StatisticName)
-            {
-                case "Xp": userXp = stat.Value; break;
-                case "Level": Level = stat.Value; break;
-                case "Trophies": Trophy = stat.Value; break;
-                case "League": League = stat.Value; break;
-                case "Wins": Wins = stat.Value; break;
-                case "Defeats": Defeat = stat.Value; break;
-                case "CoresDestroyed": CoresDestroyed = stat.Value; break;
-                case "Matches": MatchesPlayed = stat.Value; break;
-                case "ThreeStars": ThreeStarWins = stat.Value; break;
-                case "Tourn1Wins": Tourn1Wins = stat.Value; break;
-                case "Tourn2Wins": Tourn2Wins = stat.Value; break;
-            }
-        }
+        Statistics = ProfileStats.Of(GameManager.VisitUserStatistics);
         LoadMainPanelUi();
     }
 
@@ -81,21 +63,21 @@ public sealed partial class VisitManager
         SetAt(CurrencyTexts, 0, S(currency?.GetValueOrDefault(CurrencyCodes.Coins) ?? 0));
         SetAt(CurrencyTexts, 1, S(currency?.GetValueOrDefault(CurrencyCodes.Gems) ?? 0));
         SetAt(CurrencyTexts, 2, S(db));
-        SetText(LeagueTrophyLimitText, S(Trophy) + "/" + S(LevelRules.CoreTrophyNeed(ItemNumbers.Int(VisitedCore, "lvl"))));
+        SetText(LeagueTrophyLimitText, S(Statistics.Trophy) + "/" + S(LevelRules.CoreTrophyNeed(ItemNumbers.Int(VisitedCore, "lvl"))));
 
-        MatchesPlayed = Wins + Defeat;
-        SetAt(Stats, 0, S(MatchesPlayed));
-        SetAt(Stats, 1, S(Wins) + "/" + S(MatchesPlayed));
-        SetAt(Stats, 2, S(Defeat) + "/" + S(MatchesPlayed));
+        Statistics.MatchesPlayed = Statistics.Wins + Statistics.Defeat;
+        SetAt(Stats, 0, S(Statistics.MatchesPlayed));
+        SetAt(Stats, 1, S(Statistics.Wins) + "/" + S(Statistics.MatchesPlayed));
+        SetAt(Stats, 2, S(Statistics.Defeat) + "/" + S(Statistics.MatchesPlayed));
         ShowVisitXp(UserXpBar);
 
         // A core without a storage cap shows an empty bar rather than dividing by nothing.
         var cap = ItemNumbers.Int(VisitedCore, "cap");
         if (DbSlider) DbSlider!.value = cap > 0 ? (float)db / cap : 0f;
 
-        ShowLeague(LeagueBadge, LeagueBackgroundBadge, LeagueName, LeagueNames, League);
-        SetText(LevelText, S(Level));
-        SetText(TrophyCount, S(Trophy));
+        ShowLeague(LeagueBadge, LeagueBackgroundBadge, LeagueName, LeagueNames, Statistics.League);
+        SetText(LevelText, S(Statistics.Level));
+        SetText(TrophyCount, S(Statistics.Trophy));
         LoadAvatar();
         LoadTournData();
         UpdatePlayerLeaderboard();
@@ -104,7 +86,7 @@ public sealed partial class VisitManager
     /// <summary>Below the level's goal a part of the bar; at or past it the bar is full.</summary>
     private void ShowVisitXp(Image? bar)
     {
-        if (bar) bar!.fillAmount = LevelRules.Check(Level, userXp).Bar ?? 1f;
+        if (bar) bar!.fillAmount = LevelRules.Check(Statistics.Level, Statistics.Xp).Bar ?? 1f;
     }
 
     public void LoadAvatar()
@@ -114,8 +96,8 @@ public sealed partial class VisitManager
 
     public void LoadTournData()
     {
-        SetText(Tournament1Wins, S(Tourn1Wins));
-        SetText(Tournament2Wins, S(Tourn2Wins));
+        SetText(Tournament1Wins, S(Statistics.Tourn1Wins));
+        SetText(Tournament2Wins, S(Statistics.Tourn2Wins));
     }
 
     /// <summary>The visited player's rank, from the board around them.</summary>

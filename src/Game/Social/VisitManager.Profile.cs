@@ -36,26 +36,26 @@ public sealed partial class VisitManager
     {
         var model = Model;
         SetText(UserNameText, Hub?.VisitUserName ?? "");
-        SetText(UserLvlText, S(Level));
-        SetText(UserTrophiesText, S(Trophy));
-        SetText(UserTrophyLimitText, S(Trophy) + "/" + S(LeagueRules.UpperBound(League)));
+        SetText(UserLvlText, S(Statistics.Level));
+        SetText(UserTrophiesText, S(Statistics.Trophy));
+        SetText(UserTrophyLimitText, S(Statistics.Trophy) + "/" + S(LeagueRules.UpperBound(Statistics.League)));
         SetText(UserCoreLvlText, CoreLevelText(VisitedCore));
-        ShowLeague(UserLeagueImage, UserLeagueBackgroundImage, UserLeagueNameText, LeagueNames, League);
+        ShowLeague(UserLeagueImage, UserLeagueBackgroundImage, UserLeagueNameText, LeagueNames, Statistics.League);
 
-        SetText(TotalMatchesText, S(Wins + Defeat));
-        SetText(TotalTrophyText, S(Trophy));
+        SetText(TotalMatchesText, S(Statistics.Wins + Statistics.Defeat));
+        SetText(TotalTrophyText, S(Statistics.Trophy));
         SetText(TotalBasesText, S(model?.VisitBases.Count ?? 0));
-        SetText(TotalCoresDestroyedText, S(CoresDestroyed));
-        SetText(TotalThreeStarWinsText, S(ThreeStarWins));
+        SetText(TotalCoresDestroyedText, S(Statistics.CoresDestroyed));
+        SetText(TotalThreeStarWinsText, S(Statistics.ThreeStarWins));
         SetText(TotalTroopsCollectedText, S(model?.VisitTroopsData.Count ?? 0));
         SetText(TotalBuildingsCollectedText, S(model?.VisitBuildingObjects.Count(b => b && b.GetComponent<Building>() is not { isCore: true }) ?? 0));
-        SetText(TotalWinsText, S(Wins));
-        SetText(TotalDefeatsText, S(Defeat));
+        SetText(TotalWinsText, S(Statistics.Wins));
+        SetText(TotalDefeatsText, S(Statistics.Defeat));
 
         UserSocialData = GameManager.VisitUserData.TryGetValue(BackendKeys.Social, out var social)
             ? SocialText.Split(social?.Value) : Array.Empty<string>();
         LoadUserSocialLinks();
-        ShowXp(LvlXpFill, null, Level, userXp);
+        ShowXp(LvlXpFill, null, Statistics.Level, Statistics.Xp);
         ShowAvatar(Hub?.VisitAvatarUrl, UserAvatar);
         if (Hub?.VisitAccount.SocialNetworkId is { Length: > 0 } && SocialManager.SocialPicture("SocialNetVisitUserPictureSprite") is { } picture)
             PlayerArt.Put(UserSocialNetAvatar, picture);

@@ -29,7 +29,7 @@ public sealed partial class VisitManager : Component
     public string VisitPlayerId = "";
 
     // The visited player's statistics.
-    public int userXp, Level, Trophy, League, Wins, Defeat, CoresDestroyed, MatchesPlayed, ThreeStarWins, Tourn1Wins, Tourn2Wins;
+    public ProfileStats Statistics = new();
 
     // Main panel.
     public Text? Username, LeagueTrophyLimitText, LeagueName, LevelText, TrophyCount, Tournament1Wins, Tournament2Wins, UserRankText, BaseName;
