@@ -23,6 +23,14 @@ public static class CardUpgrade
     /// <summary>Coins of the next upgrade: (l + 1)² · 200 for the core, · 100 for everything else.</summary>
     public static long Cost(int level, bool core) => (long)(level + 1) * (level + 1) * (core ? 200 : 100);
 
+    /// <summary>Upgrades the caller's card of a catalog version and kind whose id the parameter names under <paramref name="idKey"/>.</summary>
+    public static JsonObject ById(RequestContext ctx, Body parameter, string idKey, string version, Func<StoredItem, bool> kind)
+    {
+        var id = parameter.Int(idKey);
+        var text = id.ToString(CultureInfo.InvariantCulture);
+        return Run(ctx, id, i => i.CatalogVersion == version && i.ItemId == text && kind(i), core: false);
+    }
+
     /// <summary>Upgrades the caller's last item that <paramref name="matches"/>, or answers it unchanged.</summary>
     public static JsonObject Run(RequestContext ctx, int requestedId, Func<StoredItem, bool> matches, bool core)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Protocol;
 
@@ -9,11 +8,6 @@ public sealed class UpgradeBuilding : ICloudFunction
 {
     public string Name => "UpgradeBuilding";
 
-    public JsonNode Run(RequestContext ctx, Body parameter)
-    {
-        var id = parameter.Int("ItemId");
-        var text = id.ToString(CultureInfo.InvariantCulture);
-        return CardUpgrade.Run(ctx, id, i => i.CatalogVersion == "1" && i.ItemId == text && i.ItemClass is "A" or "B" or "C" or "D",
-            core: false);
-    }
+    public JsonNode Run(RequestContext ctx, Body parameter) =>
+        CardUpgrade.ById(ctx, parameter, "ItemId", "1", i => i.ItemClass is "A" or "B" or "C" or "D");
 }

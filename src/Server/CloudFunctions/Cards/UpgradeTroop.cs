@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using CoreIsles.Server.Protocol;
 
@@ -9,10 +8,5 @@ public sealed class UpgradeTroop : ICloudFunction
 {
     public string Name => "UpgradeTroop";
 
-    public JsonNode Run(RequestContext ctx, Body parameter)
-    {
-        var id = parameter.Int("TroopId");
-        var text = id.ToString(CultureInfo.InvariantCulture);
-        return CardUpgrade.Run(ctx, id, i => i.CatalogVersion == "2" && i.ItemId == text, core: false);
-    }
+    public JsonNode Run(RequestContext ctx, Body parameter) => CardUpgrade.ById(ctx, parameter, "TroopId", "2", _ => true);
 }
