@@ -13,7 +13,7 @@ public static class CardRules
     public static int PointsNeeded(int level) => 2 * level * (level - 1) + 20;
 
     /// <summary>Trophies the core needs at level <paramref name="level"/>.</summary>
-    public static int CoreTrophyNeed(int level) => 50 * level * (level - 1) + 50;
+    public static int CoreTrophyNeed(int level) => Base.LevelRules.CoreTrophyNeed(level);
 
     /// <summary>Coins of the next upgrade: (l + 1)² · 200 for the core, · 100 for the rest, truncated.</summary>
     public static int UpgradeCost(int level, bool core) => (int)(Math.Pow(level + 1, 2.0) * (core ? 200.0 : 100.0));

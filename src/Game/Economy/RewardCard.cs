@@ -4,6 +4,7 @@ using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
+using CoreIsles.Game.Cards;
 using CoreIsles.Game.Session;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
@@ -54,9 +55,6 @@ public sealed class RewardCard : Component
     public List<Sprite> UpgradePanelArtSprites = new();
 
     private bool finished;
-
-    /// <summary>Points needed for the next level at level l: 2·l·(l − 1) + 20.</summary>
-    public static int PointsNeeded(int level) => 2 * level * (level - 1) + 20;
 
     /// <summary>An item card the player did not hold before.</summary>
     public bool IsNewCard => !CurrencyCard && UpgPoints <= 0;
@@ -195,7 +193,7 @@ public sealed class RewardCard : Component
     /// <summary>The points bar against the need of the card's level: full and green from the need on.</summary>
     private void ShowBar(bool full = false)
     {
-        var need = PointsNeeded(Math.Max(1, CardLvl));
+        var need = CardRules.PointsNeeded(Math.Max(1, CardLvl));
         var ready = full || BaseUpgPoints >= need;
         if (UpgradeBar) UpgradeBar!.value = ready ? 1f : (float)BaseUpgPoints / need;
         SetSprite(UpgradeBarFill, UpgradeBarFillSprites, ready ? 1 : 0);
