@@ -4,7 +4,6 @@ using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
-using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server;
 
 namespace CoreIsles.Game.Tests.Session;
@@ -15,20 +14,19 @@ namespace CoreIsles.Game.Tests.Session;
 /// </summary>
 public abstract class HubFixture : IDisposable
 {
-    private readonly string folder = GameRoad.NewFolder("hub");
+    private readonly RigServer rig;
     protected readonly GameServer Server;
     protected readonly HubTransport Transport;
     protected readonly GameManager Hub;
     protected readonly List<string> Calls = new();
 
-    protected string DatabasePath => Path.Combine(folder, "hub.db");
+    protected string DatabasePath => rig.DatabasePath;
 
     protected HubFixture()
     {
-        GameRoad.FreshWorld(folder);
-        Server = GameRoad.LocalServer(DatabasePath, opponents: 2);
-        Transport = new HubTransport(Server.Handle);
-        BackendClient.Transport = Transport;
+        rig = new RigServer("hub", opponents: 2);
+        Server = rig.Server;
+        Transport = rig.Transport;
 
         Hub = Runtime.Current.Construct(() =>
         {
@@ -60,24 +58,15 @@ public abstract class HubFixture : IDisposable
     /// <summary>Signs in a new device account and creates its starting state on the server.</summary>
     protected LoginOutcome SignIn(string device = "hub-phone")
     {
-        LoginOutcome? outcome = null;
-        BackendClient.LoginWithDevice(new DeviceLoginRequest
-        {
-            DeviceId = device,
-            DeviceModel = "Desk",
-            CreateAccount = true,
-            InfoRequest = new InfoRequest { GetTitleData = true, GetUserAccountInfo = true, GetPlayerProfile = true },
-        }, o => outcome = o, e => throw new InvalidOperationException(e.Report));
-        StepUntil(() => outcome != null, 1 / 60f);
-        return outcome!;
+        var outcome = RigServer.DeviceLogin(device, new InfoRequest { GetTitleData = true, GetUserAccountInfo = true, GetPlayerProfile = true });
+        StepUntil(() => outcome() != null, 1 / 60f);
+        return outcome()!;
     }
 
     public void Dispose()
     {
-        GameRoad.ForgetSession();
-        Server.Dispose();
+        rig.Dispose();
         GridSession.Reset();
         HealthHooks.Reset();
-        GameRoad.RemoveFolder(folder);
     }
 }

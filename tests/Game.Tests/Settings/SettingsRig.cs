@@ -6,7 +6,6 @@ using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes.Login;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
-using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Game.Tests.Session;
 using CoreIsles.Server;
 
@@ -20,7 +19,7 @@ namespace CoreIsles.Game.Tests.Settings;
 /// </summary>
 public abstract class SettingsRig : IDisposable
 {
-    private readonly string folder = GameRoad.NewFolder("settings");
+    private readonly RigServer rig;
     protected readonly GameServer Server;
     protected readonly HubTransport Transport;
     protected readonly GameManager Hub;
@@ -30,11 +29,9 @@ public abstract class SettingsRig : IDisposable
 
     protected SettingsRig()
     {
-        GameRoad.FreshWorld(folder);
-        Log.Written += Note;
-        Server = GameRoad.LocalServer(Path.Combine(folder, "settings.db"), opponents: 0);
-        Transport = new HubTransport(Server.Handle);
-        BackendClient.Transport = Transport;
+        rig = new RigServer("settings", opponents: 0, onFreshWorld: () => Log.Written += Note);
+        Server = rig.Server;
+        Transport = rig.Transport;
         StandInServices.Issuer = new BackendStandInIssuer();
         Runtime.Current.Construct(() =>
         {
@@ -73,16 +70,10 @@ public abstract class SettingsRig : IDisposable
     /// <summary>A new device account, signed in, with its account record on the hub.</summary>
     protected LoginOutcome SignIn(string device = "settings-phone")
     {
-        LoginOutcome? outcome = null;
-        BackendClient.LoginWithDevice(new DeviceLoginRequest
-        {
-            DeviceId = device,
-            DeviceModel = "Desk",
-            CreateAccount = true,
-            InfoRequest = LoginManager.LoginInfoRequest(),
-        }, o => outcome = o, e => throw new InvalidOperationException(e.Report));
+        var login = RigServer.DeviceLogin(device, LoginManager.LoginInfoRequest());
         Frames(2);
-        GameManager.backendid = outcome!.PlayerId;
+        var outcome = login()!;
+        GameManager.backendid = outcome.PlayerId;
         Hub.UserAccount = outcome.InfoPayload!.AccountInfo!;
         return outcome;
     }
@@ -133,8 +124,6 @@ public abstract class SettingsRig : IDisposable
     public void Dispose()
     {
         Log.Written -= Note;
-        GameRoad.ForgetSession();
-        Server.Dispose();
-        GameRoad.RemoveFolder(folder);
+        rig.Dispose();
     }
 }
