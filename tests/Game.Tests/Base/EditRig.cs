@@ -74,17 +74,9 @@ internal sealed class EditRig : IDisposable
 
     private LoginOutcome Login(string device)
     {
-        LoginOutcome? outcome = null;
-        BackendClient.LoginWithDevice(new DeviceLoginRequest
-        {
-            DeviceId = device,
-            DeviceModel = "Desk",
-            CreateAccount = true,
-            TitleId = BackendClient.TitleId,
-            InfoRequest = LoginManager.LoginInfoRequest(),
-        }, o => outcome = o, e => throw new InvalidOperationException(e.Report));
-        Until(() => outcome != null, "the login");
-        return outcome!;
+        var outcome = GameRoad.RequestDeviceLogin(device, LoginManager.LoginInfoRequest());
+        Until(() => outcome() != null, "the login");
+        return outcome()!;
     }
 
     /// <summary>The player's own core item in the session (the home build reads its level from here).</summary>

@@ -111,17 +111,24 @@ public sealed class GameRoad : IDisposable
     /// <summary>A new account signed in from another device on the running game's server (not yet handed to the hub).</summary>
     public LoginOutcome LoginAnotherDevice(string prefix)
     {
+        var outcome = RequestDeviceLogin(prefix + "-" + Guid.NewGuid().ToString("N"), LoginManager.LoginInfoRequest(), SystemInfo.deviceModel);
+        RunUntil(() => outcome() != null, 5f, "the other device's login");
+        return outcome()!;
+    }
+
+    /// <summary>Asks for a new device account's login; the outcome reads as none until frames have carried the answer.</summary>
+    public static Func<LoginOutcome?> RequestDeviceLogin(string device, InfoRequest info, string model = "Desk")
+    {
         LoginOutcome? outcome = null;
         BackendClient.LoginWithDevice(new DeviceLoginRequest
         {
-            DeviceId = prefix + "-" + Guid.NewGuid().ToString("N"),
+            DeviceId = device,
+            DeviceModel = model,
             CreateAccount = true,
             TitleId = BackendClient.TitleId,
-            DeviceModel = SystemInfo.deviceModel,
-            InfoRequest = LoginManager.LoginInfoRequest(),
-        }, r => outcome = r, e => throw new Xunit.Sdk.XunitException(e.Report));
-        RunUntil(() => outcome != null, 5f, "the other device's login");
-        return outcome!;
+            InfoRequest = info,
+        }, o => outcome = o, e => throw new Xunit.Sdk.XunitException(e.Report));
+        return () => outcome;
     }
 
     /// <summary>Answers the display-name prompt and waits until it closes.</summary>

@@ -4,6 +4,7 @@ using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Server;
 
 namespace CoreIsles.Game.Tests.Session;
@@ -58,7 +59,7 @@ public abstract class HubFixture : IDisposable
     /// <summary>Signs in a new device account and creates its starting state on the server.</summary>
     protected LoginOutcome SignIn(string device = "hub-phone")
     {
-        var outcome = RigServer.DeviceLogin(device, new InfoRequest { GetTitleData = true, GetUserAccountInfo = true, GetPlayerProfile = true });
+        var outcome = GameRoad.RequestDeviceLogin(device, new InfoRequest { GetTitleData = true, GetUserAccountInfo = true, GetPlayerProfile = true });
         StepUntil(() => outcome() != null, 1 / 60f);
         return outcome()!;
     }

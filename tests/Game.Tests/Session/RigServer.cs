@@ -28,20 +28,6 @@ public sealed class RigServer : IDisposable
 
     public string DatabasePath { get; }
 
-    /// <summary>Asks for a new device account's login; the outcome reads as none until frames have carried the answer.</summary>
-    public static Func<LoginOutcome?> DeviceLogin(string device, InfoRequest info)
-    {
-        LoginOutcome? outcome = null;
-        BackendClient.LoginWithDevice(new DeviceLoginRequest
-        {
-            DeviceId = device,
-            DeviceModel = "Desk",
-            CreateAccount = true,
-            InfoRequest = info,
-        }, o => outcome = o, e => throw new InvalidOperationException(e.Report));
-        return () => outcome;
-    }
-
     /// <summary>Signs out, forgets the world's statics and hooks, stops the server and removes the folder.</summary>
     public void Dispose()
     {

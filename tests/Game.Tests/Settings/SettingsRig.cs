@@ -6,6 +6,7 @@ using CoreIsles.Game.Base;
 using CoreIsles.Game.Scenes.Login;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Tests.EndToEnd;
 using CoreIsles.Game.Tests.Session;
 using CoreIsles.Server;
 
@@ -70,7 +71,7 @@ public abstract class SettingsRig : IDisposable
     /// <summary>A new device account, signed in, with its account record on the hub.</summary>
     protected LoginOutcome SignIn(string device = "settings-phone")
     {
-        var login = RigServer.DeviceLogin(device, LoginManager.LoginInfoRequest());
+        var login = GameRoad.RequestDeviceLogin(device, LoginManager.LoginInfoRequest());
         Frames(2);
         var outcome = login()!;
         GameManager.backendid = outcome.PlayerId;
