@@ -53,6 +53,9 @@ internal static class BenchKit
 
         public int Frames { get; private set; }
 
+        /// <summary>The world pass's vertices in the last frame counted.</summary>
+        public int Vertices { get; private set; }
+
         public double Fps => Frames == 0 ? 0 : Frames / ((clock.ElapsedTicks - startTicks) / (double)Stopwatch.Frequency);
 
         protected override void Update()
@@ -60,6 +63,7 @@ internal static class BenchKit
             if (clock.Elapsed.TotalSeconds < 1) return;
             if (startTicks < 0) { startTicks = clock.ElapsedTicks; return; }
             Frames++;
+            Vertices = RenderPipeline.Passes.OfType<WorldRenderer>().FirstOrDefault()?.LastVertexCount ?? 0;
         }
     }
 }

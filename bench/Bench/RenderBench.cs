@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using System.Numerics;
 using CoreIsles.Engine.Core;
-using CoreIsles.Engine.Hosting;
 using CoreIsles.Engine.Rendering;
 using Color = CoreIsles.Engine.Core.Color;
 using Rng = CoreIsles.Engine.Core.Random;
@@ -17,25 +15,17 @@ public static class RenderBench
 {
     public static void Run(string[] args)
     {
-        var shot = args.FirstOrDefault(a => a.EndsWith(".png", StringComparison.OrdinalIgnoreCase));
-        var count = Option(args, "--count", 800);
-        var seconds = Option(args, "--seconds", 5);
-        QualitySettings.SetQualityLevel(Option(args, "--quality", QualitySettings.GetQualityLevel()), true);
+        var shot = BenchKit.Screenshot(args);
+        var count = BenchKit.Option(args, "--count", 800);
+        var seconds = BenchKit.Option(args, "--seconds", 5);
+        QualitySettings.SetQualityLevel(BenchKit.Option(args, "--quality", QualitySettings.GetQualityLevel()), true);
         Runtime.Reset();
         Rng.InitState(7);
         WorldRenderer.Install();
         Build(count);
-        var meter = new GameObject("FpsMeter").AddComponent<FpsMeter>();
-        var host = new WindowHost(new HostOptions { Title = "Render bench", TargetFps = 0, SmokeSeconds = seconds, SmokeScreenshot = shot });
-        host.Run();
+        var meter = BenchKit.RunWindow("Render bench", seconds, shot);
         Console.WriteLine($"render: {count} primitives, quality {QualitySettings.names[QualitySettings.GetQualityLevel()]}: " +
             $"{meter.Fps:F1} fps over {meter.Frames} frames (after 1 s warm-up), {meter.Vertices} vertices per frame");
-    }
-
-    private static int Option(string[] args, string name, int fallback)
-    {
-        var i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out var v) ? v : fallback;
     }
 
     private static void Build(int count)
@@ -112,26 +102,5 @@ public static class RenderBench
         t.characterSize = 5f;
         t.fontSize = 13;
         t.color = Color.Hex("#FFFFFF");
-    }
-
-    /// <summary>Counts frames by the wall clock (a benchmark may) after a warm-up second.</summary>
-    private sealed class FpsMeter : Component
-    {
-        private readonly Stopwatch clock = Stopwatch.StartNew();
-        private long startTicks = -1;
-
-        public int Frames { get; private set; }
-
-        public int Vertices { get; private set; }
-
-        public double Fps => Frames == 0 ? 0 : Frames / ((clock.ElapsedTicks - startTicks) / (double)Stopwatch.Frequency);
-
-        protected override void Update()
-        {
-            if (clock.Elapsed.TotalSeconds < 1) return;
-            if (startTicks < 0) { startTicks = clock.ElapsedTicks; return; }
-            Frames++;
-            Vertices = RenderPipeline.Passes.OfType<WorldRenderer>().FirstOrDefault()?.LastVertexCount ?? 0;
-        }
     }
 }
