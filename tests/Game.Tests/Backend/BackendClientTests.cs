@@ -1,5 +1,6 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Session;
 using CoreIsles.Server;
 
 namespace CoreIsles.Game.Tests.Backend;
@@ -22,19 +23,6 @@ public sealed class BackendClientTests : IDisposable
         });
         BackendClient.SignOut();
         BackendClient.Transport = new InProcessTransport(server.Handle);
-    }
-
-    /// <summary>The "ServerUpdates" answer as the session hub reads it.</summary>
-    private sealed class ServerUpdateObject
-    {
-        public string Army = "";
-        public string Chests = "";
-        public string BaseData = "";
-        public string Attack = "";
-        public string Defend = "";
-        public Dictionary<string, int> UserCurrency = new();
-        public List<InventoryItem> UserInventory = new();
-        public List<PlayerStatistic> Stats = new();
     }
 
     private T Await<T>(Action<Action<T>, Action<BackendError>> call) where T : class
@@ -82,7 +70,7 @@ public sealed class BackendClientTests : IDisposable
         Await<CloudCallResult>((ok, err) => BackendClient.ExecuteCloudScript(new CloudCallRequest { FunctionName = "ServerInitiate" }, ok, err));
         var result = Await<CloudCallResult>((ok, err) => BackendClient.ExecuteCloudScript(
             new CloudCallRequest { FunctionName = "ServerUpdates", GeneratePlayStreamEvent = false }, ok, err));
-        var state = result.Read<ServerUpdateObject>();
+        var state = result.Read<GameManager.ServerUpdateObject>();
         Assert.StartsWith("0%0|195|195%1/", state.BaseData);
         Assert.Equal("0|0|0|0", state.Chests);
         Assert.Equal(5, state.Army.Split('|').Length);
