@@ -36,6 +36,7 @@ public sealed class GameServer : IDisposable
                 db.CreateTables(Schema.Sql);
                 MatchStore.EnsureTables(db);
                 BalanceGrants.EnsureTables(db);
+                Tournaments.EnsureTables(db);
                 if (options.Seed) WorldSeeder.SeedOnce(db, this, options.Clock());
             });
         }
@@ -65,6 +66,7 @@ public sealed class GameServer : IDisposable
             store.Run(db =>
             {
                 var now = Options.Clock();
+                Tournaments.ResetIfDue(db, now);
                 var caller = op.NeedsSession ? Sessions.Resolve(db, session, now) : null;
                 result = op.Handler(new RequestContext(db, now, caller, body, this));
             });

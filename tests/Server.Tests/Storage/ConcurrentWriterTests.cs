@@ -111,6 +111,27 @@ public sealed class ConcurrentWriterTests : IDisposable
     }
 
     [Fact]
+    public void RequestsRacingPastTheWeeklyResetPayEachLeaderOnce()
+    {
+        var players = Enumerable.Range(0, Threads).Select(i => TournamentTests.Started(s, "Racer" + i)).ToList();
+        var leader = players[3];
+        TournamentTests.SetPoints(s, leader.Id, tourn1: 5000, tourn2: 5000);
+        var before = TournamentTests.Wallet(s, leader);
+        s.Now = new DateTime(2025, 3, 10, 0, 0, 1, DateTimeKind.Utc);
+
+        var codes = new ConcurrentBag<int>();
+        Parallel.For(0, 4 * Threads, new ParallelOptions { MaxDegreeOfParallelism = Threads }, i =>
+            codes.Add(TestServer.ErrorCode(TestServer.Ask(Via(i), "ExecuteCloudScript",
+                new { FunctionName = "ServerUpdates" }, players[i % Threads].Ticket))));
+
+        Assert.All(codes, c => Assert.Equal(0, c));
+        Assert.Equal(before with { Coins = before.Coins + 20000, Gems = before.Gems + 1000, Tourn1Wins = 1, Tourn2Wins = 1 },
+            TournamentTests.Wallet(s, leader));
+        Assert.Equal(1, s.Read(db => db.Long("SELECT COUNT(*) FROM tournament_weeks WHERE week = '2025-03-10T00:00:00.0000000Z'")));
+        Assert.Empty(s.Read(BalanceGrants.Mismatches));
+    }
+
+    [Fact]
     public void ServersStartingTogetherOnANewStoreSeedItOnce()
     {
         using var fresh = new TestStore(Path.GetTempPath());

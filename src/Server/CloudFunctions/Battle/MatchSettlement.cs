@@ -33,6 +33,7 @@ public static class MatchSettlement
             Add(attacker, "Trophies", o.WinTrophy);
             Add(defender, "Defeats", 1);
             Add(defender, "Trophies", -o.WinTrophy);
+            Tournaments.Raise(db, attacker, o.WinTrophy);
         }
         else
         {
@@ -40,6 +41,7 @@ public static class MatchSettlement
             Add(attacker, "Trophies", -o.DefeatTrophy);
             Add(defender, "Wins", 1);
             Add(defender, "Trophies", o.DefeatTrophy);
+            Tournaments.Raise(db, defender, o.DefeatTrophy);
         }
     }
 
