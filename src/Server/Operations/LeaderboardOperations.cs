@@ -17,7 +17,7 @@ internal static class LeaderboardOperations
     private static JsonNode Global(RequestContext ctx)
     {
         var (stat, start, max) = Args(ctx);
-        var rows = Leaderboards.Ranked(ctx.Db, stat, null);
+        var rows = Leaderboards.Ranked(ctx.Db, stat);
         return Answer(ctx, stat, rows.Skip(start).Take(max));
     }
 
@@ -25,7 +25,7 @@ internal static class LeaderboardOperations
     {
         var (stat, _, max) = Args(ctx);
         var player = PlayerDataOperations.Target(ctx);
-        var rows = Leaderboards.Ranked(ctx.Db, stat, null);
+        var rows = Leaderboards.Ranked(ctx.Db, stat);
         var at = Math.Max(0, rows.FindIndex(r => r.Player == player));
         var first = Math.Clamp(at - max / 2, 0, Math.Max(0, rows.Count - max));
         return Answer(ctx, stat, rows.Skip(first).Take(max));

@@ -5,7 +5,7 @@ namespace CoreIsles.Server.Players;
 /// <summary>The order of a statistic's board.</summary>
 public static class Leaderboards
 {
-    /// <summary>Named players by value, highest first; ties by who reached the board first.</summary>
+    /// <summary>Named players by value, highest first; ties to the older account.</summary>
     public static List<(string Player, string Name, long Value, int Position)> Ranked(Database db, string stat, HashSet<string>? only = null)
     {
         var rows = db.Query("""
