@@ -134,6 +134,8 @@ public sealed partial class GameManager
         SessionHooks.LoginComplete?.Invoke();
         fade?.Fade(1);
         isFirstLoadComplete = true;
+        // The screen under the lifting cover starts now, on the loaded session, not at the end of the pager's move.
+        Pager?.FinishMove();
         GetTroopCatalog();
         // A player without a name yet is welcomed by name once it is chosen.
         welcomeWaitsForName = !HasDisplayName;

@@ -36,6 +36,23 @@ public sealed partial class ScreenSwipe
 
     public void Load() => GameManager.Instance?.LoadPanel(currentScreen);
 
+    /// <summary>
+    /// Lands on the current screen at once: the running move stops where it would end and the
+    /// end event is raised now, so that screen is set up on what the session holds by then.
+    /// Asked before the pager's start, it lands there on its starting screen.
+    /// </summary>
+    public void FinishMove()
+    {
+        if (!hasStarted)
+        {
+            finishOnStart = true;
+            return;
+        }
+        StopTween();
+        SnapTo(currentScreen);
+        onScreenTweenEnd.Invoke(currentScreen);
+    }
+
     /// <summary>Stops the running move without its end event.</summary>
     public void StopTween()
     {

@@ -43,6 +43,8 @@ public sealed partial class ScreenSwipe : Component
     private TweenHandle? tween;
     private readonly HashSet<Toggle> wiredToggles = new();
     private bool buttonsWired;
+    private bool hasStarted;
+    private bool finishOnStart;
     private bool lastLandscape;
     private Vector2 lastSize;
 
@@ -59,12 +61,20 @@ public sealed partial class ScreenSwipe : Component
     {
         LayoutScreens();
         SetupPagination();
+        // The starting screen is the first one shown: no move across the screens before it.
+        SnapTo(startingScreen);
         GoToScreen(startingScreen);
         if (!buttonsWired)
         {
             previousButton?.onClick.AddListener(GoToPreviousScreen);
             nextButton?.onClick.AddListener(GoToNextScreen);
             buttonsWired = true;
+        }
+        hasStarted = true;
+        if (finishOnStart)
+        {
+            finishOnStart = false;
+            FinishMove();
         }
     }
 
