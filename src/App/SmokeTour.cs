@@ -5,13 +5,15 @@ using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Battle;
+using CoreIsles.Game.Session;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.App;
 
 /// <summary>
-/// A scripted first session for the smoke tour: the home screen, an attack's countdown, the
-/// match 20 s in (after four quick drops) and the result, each saved at every window size.
+/// A scripted first session for the smoke tour: the home screen, the pager's other pages (but
+/// the empty shop), an attack's countdown, the match 20 s in (after four quick drops) and the
+/// result, each saved at every window size.
 /// It stops the run with an error when a step does not come within its time.
 /// </summary>
 public sealed class SmokeTour : Component
@@ -23,6 +25,9 @@ public sealed class SmokeTour : Component
     private const float SettleSeconds = 0.6f;
 
     public static readonly (int Width, int Height)[] Sizes = { (1280, 720), (1920, 1080), (1024, 768), (800, 600) };
+
+    /// <summary>The pages saved after the home screen, each reached through its pagination toggle.</summary>
+    public static readonly int[] Pages = { 0, 1, 2, 4, 5 };
 
     private readonly Queue<(string Name, Func<bool> Ready, Action? Then)> steps = new();
     private string folder = "";
@@ -48,6 +53,12 @@ public sealed class SmokeTour : Component
     private void Plan()
     {
         steps.Enqueue(("home", () => Loader.Core && BaseManager.Instance && BaseManager.Instance!.isActiveAndEnabled && Held(3f), null));
+        foreach (var page in Pages.Append(3))
+        {
+            steps.Enqueue(($"to page {page}", () => Pick("PageToggle" + page), null));
+            // Long enough for the page's own answers (lists, pictures) to come in.
+            steps.Enqueue((page == 3 ? "back home" : "page" + page, () => OnPage(page) && Held(2f), null));
+        }
         steps.Enqueue(("open attack panel", () => Press("AttackButton", "HomeScreen"), null));
         steps.Enqueue(("find opponent", () => Press("RandomAttackButton"), null));
         steps.Enqueue(("countdown", () => Attack is { greenlight: false, STimer: <= 8 and > 3 }, null));
@@ -87,7 +98,7 @@ public sealed class SmokeTour : Component
         stepStarted = Time.time;
         readySince = -1f;
         then?.Invoke();
-        if (name is "home" or "countdown" or "match" or "result") StartShots(name);
+        if (name is "home" or "countdown" or "match" or "result" || name.StartsWith("page", StringComparison.Ordinal)) StartShots(name);
     }
 
     /// <summary>True once the caller has seen its condition hold for <paramref name="seconds"/>.</summary>
@@ -136,6 +147,22 @@ public sealed class SmokeTour : Component
         var p = cam!.WorldToScreenPoint(spots[4 - drops]);
         EngineInput.Click(new Vector2(p.X, p.Y));
         drops--;
+    }
+
+    private static bool OnPage(int page) =>
+        GameManager.Instance?.ScreenSwipeManager?.GetComponent<ScreenSwipe>() is { } pager && pager.currentScreen == page && pager.RunningTween == null;
+
+    /// <summary>Turns on the named toggle, as a tap on it would, if it is on screen and live.</summary>
+    private static bool Pick(string name)
+    {
+        foreach (var toggle in Runtime.Current.FindObjectsOfType<Toggle>(false))
+        {
+            if (toggle.name != name || !toggle.isActiveAndEnabled || !toggle.interactable) continue;
+            Log.Info($"SMOKE TOUR: picking {name}");
+            toggle.isOn = true;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Clicks the named button if it is on screen and live; under <paramref name="within"/> when given.</summary>

@@ -5,7 +5,8 @@ namespace CoreIsles.Engine.UI;
 /// <summary>
 /// Base of controls the pointer operates. Its state (normal, highlighted, pressed, disabled)
 /// tints <see cref="targetGraphic"/>; a control is interactable when its own flag and every
-/// canvas group above it allow it. Disabled controls draw at half alpha.
+/// canvas group above it allow it. A disabled control draws at half alpha, its label and icons
+/// with it, so it reads as off at a glance.
 /// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler,
     ISelectHandler, IDeselectHandler
@@ -16,7 +17,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public Color normalColor = Color.white;
     public Color highlightedColor = new(0.96f, 0.96f, 0.96f);
     public Color pressedColor = new(0.78f, 0.78f, 0.78f);
-    public Color disabledColor = new(1f, 1f, 1f, 0.5f);
+    public Color disabledColor = Color.white;
+
+    /// <summary>Alpha of a disabled control's whole branch.</summary>
+    public const float DisabledAlpha = 0.5f;
 
     public bool interactable
     {
@@ -35,6 +39,12 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public bool IsInteractable() => interactableValue && CanvasGroup.IsInteractable(gameObject);
 
     public bool IsActive() => isActiveAndEnabled;
+
+    /// <summary>Whether the control's branch draws at <see cref="DisabledAlpha"/> now: it is on and not interactable.</summary>
+    public bool DrawsDisabled => enabled && FadesWhenDisabled && !IsInteractable();
+
+    /// <summary>A control that is only a display (a progress bar) keeps its full look when not interactable.</summary>
+    protected virtual bool FadesWhenDisabled => true;
 
     protected internal override void Awake()
     {

@@ -22,6 +22,9 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
     public Direction direction = Direction.LeftToRight;
     public UIEvent<float> onValueChanged = new();
 
+    // A slider that cannot be dragged is a progress bar.
+    protected override bool FadesWhenDisabled => false;
+
     public float minValue { get => minValueField; set { minValueField = value; Set(valueField, false); Refresh(); } }
 
     public float maxValue { get => maxValueField; set { maxValueField = value; Set(valueField, false); Refresh(); } }

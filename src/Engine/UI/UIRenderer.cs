@@ -6,7 +6,7 @@ namespace CoreIsles.Engine.UI;
 /// <summary>
 /// The UI render pass (after the 3-D world): every active root canvas by sorting order, then
 /// creation order; children in sibling order; masks as scissor rectangles; canvas-group
-/// alpha multiplied down the tree. Branches with zero alpha or fully clipped are skipped.
+/// alpha multiplied down the tree, halved under a disabled control. Branches with zero alpha or fully clipped are skipped.
 /// </summary>
 public sealed class UIRenderer : IRenderPass
 {
@@ -43,14 +43,24 @@ public sealed class UIRenderer : IRenderPass
         finally { UIDraw.ResetClips(); }
     }
 
+    /// <summary>The alpha an object and its children draw at: canvas groups multiply in, a disabled control halves it.</summary>
+    internal static float BranchAlpha(IReadOnlyList<Component> components, float alpha)
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is CanvasGroup { enabled: true } g)
+                alpha = g.ignoreParentGroups ? g.alpha : alpha * g.alpha;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Selectable { DrawsDisabled: true })
+                alpha *= Selectable.DisabledAlpha;
+        return alpha;
+    }
+
     private void DrawNode(Transform t, float alpha, Rect clip, bool clipped)
     {
         var go = t.gameObject;
         if (!go.activeInHierarchy) return;
         var components = go.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is CanvasGroup { enabled: true } g)
-                alpha = g.ignoreParentGroups ? g.alpha : alpha * g.alpha;
+        alpha = BranchAlpha(components, alpha);
         if (alpha <= 0.002f) return;
         var state = new UIDrawState(alpha, clip, clipped);
         var clipsChildren = false;

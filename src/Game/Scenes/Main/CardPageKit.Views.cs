@@ -13,6 +13,11 @@ public static partial class CardPageKit
 {
     public const float ColumnWidth = 236f;
 
+    /// <summary>Height of the detail view at the reference size: its columns keep it, centred in a taller view.</summary>
+    public const float DetailHeight = 304f;
+
+    private const string BandName = "DetailBand";
+
     public sealed record ModelParts(Image Art, Image Type, Image Skill, Button Previous, Button Next, Image Header, Text Rank, Text Name);
 
     public sealed record UpgradeParts(Image Badge, Text Level, Text Cost, Slider Bar, Image Fill, Text Points, Button Button, Text Caption, Text Price);
@@ -20,7 +25,7 @@ public static partial class CardPageKit
     /// <summary>The big art on its tile with the class and skill icons, the shuffle buttons, the rank header and the name.</summary>
     public static ModelParts Model(Transform view, string kind, Action<int> shuffle)
     {
-        var column = UiKit.Rect("ModelColumn", view, UiKit.TopLeft, new Vector2(12f, -12f), new Vector2(ColumnWidth - 12f, 280f));
+        var column = UiKit.Rect("ModelColumn", Band(view), UiKit.TopLeft, new Vector2(12f, -12f), new Vector2(ColumnWidth - 12f, 280f));
         var tile = UiKit.Block("ArtTile", column.transform, UiKit.Top, Vector2.Zero, new Vector2(160f, 170f), Palette.Navy, 14f);
         var art = CardWidgets.Icon(tile.transform, kind + "ModelArt", null, UiKit.Center, Vector2.Zero, 150f);
         var type = CardWidgets.Icon(tile.transform, kind + "TypeImage", null, UiKit.TopLeft, new Vector2(4f, -4f), 40f);
@@ -40,7 +45,7 @@ public static partial class CardPageKit
     /// <summary>Level badge and cost, the points bar, the upgrade button with its caption and price, and an info button.</summary>
     public static UpgradeParts Upgrade(Transform view, string kind, Action upgrade, Action info)
     {
-        var column = UiKit.Rect("UpgradeColumn", view, UiKit.TopRight, new Vector2(-12f, -64f), new Vector2(ColumnWidth - 12f, 230f));
+        var column = UiKit.Rect("UpgradeColumn", Band(view), UiKit.TopRight, new Vector2(-12f, -64f), new Vector2(ColumnWidth - 12f, 230f));
         var badge = UiKit.Block(kind + "LevelBadge", column.transform, UiKit.TopLeft, Vector2.Zero, new Vector2(56f, 56f), Color.white);
         badge.sprite = CardArt.LevelBadges[0];
         var level = UiKit.FillLabel(kind + "LevelText", badge.transform, "", Palette.Body, Palette.Text, bold: true);
@@ -66,7 +71,7 @@ public static partial class CardPageKit
     /// <summary>The middle column between the model and the upgrade columns.</summary>
     public static GameObject Middle(Transform view)
     {
-        var column = UIObject.Create("DetailColumn", view);
+        var column = UIObject.Create("DetailColumn", Band(view));
         var rt = column.GetRectTransform();
         rt.anchorMin = Vector2.Zero;
         rt.anchorMax = Vector2.One;
@@ -74,6 +79,9 @@ public static partial class CardPageKit
         rt.offsetMax = new Vector2(-ColumnWidth - 8f, -12f);
         return column;
     }
+
+    /// <summary>The view's centred band that its three columns share.</summary>
+    private static Transform Band(Transform view) => view.Find(BandName) ?? UiKit.CentredBand(BandName, view, DetailHeight).transform;
 
     /// <summary>A stack across the top of a column.</summary>
     public static GameObject TopStack(string name, Transform column, float y, float height)
@@ -97,10 +105,14 @@ public static partial class CardPageKit
         return text;
     }
 
-    /// <summary>The "ALL CARDS" and "BACK" buttons at the top right of the page's lower area.</summary>
+    /// <summary>
+    /// The "ALL CARDS" and "BACK" buttons at the top right of the page's lower area; "ALL CARDS"
+    /// rides on the detail view's band, over its upgrade column, when the view has one.
+    /// </summary>
     public static (GameObject Show, GameObject Back) ListButtons(Transform area, float top, Action show, Action back)
     {
-        var showButton = UiKit.Button("ShowCardsButton", area, "ALL CARDS", UiKit.TopRight, new Vector2(0f, -top),
+        var band = area.Children.Select(c => c.Find(BandName)).FirstOrDefault(b => b != null);
+        var showButton = UiKit.Button("ShowCardsButton", band ?? area, "ALL CARDS", UiKit.TopRight, new Vector2(0f, band != null ? 0f : -top),
             new Vector2(ColumnWidth, 44f), primary: false, onClick: show).gameObject;
         var backButton = UiKit.Button("ShowBackButton", area, "BACK", UiKit.TopRight, new Vector2(-14f, -top - 8f),
             new Vector2(120f, 36f), primary: false, onClick: back).gameObject;

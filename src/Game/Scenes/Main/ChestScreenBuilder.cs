@@ -36,7 +36,7 @@ public static partial class ChestScreenBuilder
         cm.ChestPanelImageBackground = page.GetComponent<Image>() ?? UiKit.Image(page, Palette.Navy, raycastTarget: false);
         cm.BackgroundPanel = UiKit.Fill("BackgroundPanel", page.transform);
         UiKit.Image(cm.BackgroundPanel, Palette.Navy, raycastTarget: false);
-        var basePanel = UiKit.Fill("BaseParentPanel", page.transform);
+        var basePanel = UiKit.CentredBand("BaseParentPanel", page.transform, 720f);
         cm.BaseParentPanel = basePanel;
 
         BuildHeader(cm, basePanel.transform);

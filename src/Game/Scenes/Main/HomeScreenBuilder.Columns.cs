@@ -13,6 +13,9 @@ public static partial class HomeScreenBuilder
     private const float ColumnX = 100f;
     private const float ColumnWidth = 290f;
     private const float ColumnTop = -108f;
+    // The lower cards hug the bottom row, so a taller window opens the gap between the top and bottom cards.
+    private const float LeftBottom = 80f;
+    private const float RightBottom = 162f;
 
     /// <summary>Words around each quest tile's target, in the order of the title data's quests.</summary>
     private static readonly (string Before, string After)[] QuestWords =
@@ -52,7 +55,7 @@ public static partial class HomeScreenBuilder
 
     private static void BuildQuests(BaseManager bm, Transform page)
     {
-        var card = Card("QuestsCard", page, UiKit.TopLeft, new Vector2(ColumnX, ColumnTop - 246f), new Vector2(ColumnWidth, 286f));
+        var card = Card("QuestsCard", page, UiKit.BottomLeft, new Vector2(ColumnX, LeftBottom), new Vector2(ColumnWidth, 286f));
         Number("QuestsTitle", card.transform, "QUESTS", Palette.Body, new Vector2(14f, -8f), new Vector2(150f, 30f));
         UiKit.Button("RefreshQuests", card.transform, "REFRESH", UiKit.TopRight, new Vector2(-10f, -8f), new Vector2(110f, 30f),
             primary: false, onClick: bm.UpdateQuestPanel).GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;
@@ -128,7 +131,7 @@ public static partial class HomeScreenBuilder
         zero.Count = bm.ChestCountNotification;
         Tappable(chests, bm.ShowChests);
 
-        var epic = Card("EpicChestCard", page, UiKit.TopRight, new Vector2(x, ColumnTop - 242f), new Vector2(ColumnWidth, 112f));
+        var epic = Card("EpicChestCard", page, UiKit.BottomRight, new Vector2(x, RightBottom + 96f), new Vector2(ColumnWidth, 112f));
         Icon("EpicIcon", epic.transform, ChestIcon(Palette.Gems), UiKit.TopLeft, new Vector2(14f, -10f), 36f);
         Small("EpicTitle", epic.transform, "EPIC CHEST", new Vector2(58f, -14f), new Vector2(150f, 24f), Palette.Gems);
         bm.EpicChestTrophyRewardCount = Number("EpicChestTrophyRewardCount", epic.transform, "0", Palette.Title, new Vector2(214f, -8f),
@@ -142,7 +145,7 @@ public static partial class HomeScreenBuilder
             new Vector2(134f, 34f), primary: false, onClick: bm.EpicChestTrophyReward);
         trophyReward.GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;
 
-        var stats = Card("StatsCard", page, UiKit.TopRight, new Vector2(x, ColumnTop - 366f), new Vector2(ColumnWidth, 84f));
+        var stats = Card("StatsCard", page, UiKit.BottomRight, new Vector2(x, RightBottom), new Vector2(ColumnWidth, 84f));
         string[] captions = { "BATTLES", "WON", "LOST" };
         Color[] colours = { Palette.Text, Palette.Good, Palette.Bad };
         for (var i = 0; i < 3; i++)

@@ -25,7 +25,7 @@ public static partial class HomeScreenBuilder
         bm.Avatar = UiKit.Image(UiKit.Rect("Avatar", avatarFrame.transform, UiKit.Center, Vector2.Zero, new Vector2(68f, 68f)), Color.white, 12f);
         Tappable(avatarFrame.gameObject, () => bm.ShowProfile());
 
-        bm.Username = Number("Username", bar.transform, "", Palette.Body, new Vector2(102f, -8f), new Vector2(230f, 32f));
+        bm.Username = Number("Username", bar.transform, "", Palette.Body, new Vector2(102f, -6f), new Vector2(230f, 32f));
         // The link id is long ("[!]:// LINK #" and the backend id): room up to the trophies, regular weight.
         bm.LinkIdText = Small("LinkIdText", bar.transform, "", new Vector2(102f, -38f), new Vector2(356f, 22f));
         bm.LinkIdText.fontStyle = FontStyle.Normal;

@@ -123,6 +123,7 @@ public static class HubBuilder
         animator.runtimeAnimatorController = controller;
         var motion = toast.AddComponent<ToastMotion>();
         motion.animator = animator;
+        motion.restY = UiKit.ToastY;
 
         var example = toast.AddComponent<NotificationExample>();
         example.notificationObject = toast;

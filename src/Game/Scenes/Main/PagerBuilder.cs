@@ -20,7 +20,7 @@ public static class PagerBuilder
         { "BuildingsScreen", "TroopsScreen", "ChestsScreen", "HomeScreen", "SocialScreen", "LeaderBoardScreen", "ShopScreen" };
 
     /// <summary>Room the home screen's top bar takes at the top of every screen.</summary>
-    public const float TopBarHeight = 96f;
+    public const float TopBarHeight = UiKit.TopBarHeight;
 
     private static readonly Vector2 ToggleSize = new(84f, 44f);
     private const float ToggleGap = 6f;

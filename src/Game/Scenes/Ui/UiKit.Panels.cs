@@ -76,18 +76,24 @@ public static partial class UiKit
         };
     }
 
+    /// <summary>Where a toast rests: at the top centre, just under the top bar, so the balances stay readable.</summary>
+    public const float ToastY = -TopBarHeight - 8f;
+
+    /// <summary>A toast fits between the home screen's side columns, so it hides none of their cards.</summary>
+    public const float ToastWidth = 460f;
+
     /// <summary>
     /// A toast card at the top centre, coloured by kind, with the title in capitals over the sentence.
     /// Returns the toast object and its two labels; the object starts inactive.
     /// </summary>
     public static (GameObject Toast, Text Title, Text Description) Toast(string name, Transform parent, int kind)
     {
-        var toast = Rect(name, parent, Top, new Vector2(0f, -16f), new Vector2(620f, 96f));
+        var toast = Rect(name, parent, Top, new Vector2(0f, ToastY), new Vector2(ToastWidth, 96f));
         Image(toast, Palette.ForNotification(kind), 14f, raycastTarget: false);
         var title = Label("Title", toast.transform, "", Palette.Body, Palette.Text, TopLeft, new Vector2(Margin, -10f),
-            new Vector2(620f - 2 * Margin, 32f), TextAnchor.MiddleLeft, bold: true);
+            new Vector2(ToastWidth - 2 * Margin, 32f), TextAnchor.MiddleLeft, bold: true);
         var description = Label("Description", toast.transform, "", Palette.Small, Palette.Text, TopLeft, new Vector2(Margin, -44f),
-            new Vector2(620f - 2 * Margin, 44f), TextAnchor.UpperLeft);
+            new Vector2(ToastWidth - 2 * Margin, 44f), TextAnchor.UpperLeft);
         description.ellipsis = false;
         toast.SetActive(false);
         return (toast, title, description);

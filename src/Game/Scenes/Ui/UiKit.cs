@@ -15,6 +15,9 @@ public static partial class UiKit
     public const float Radius = 16f;
     public const float Margin = 24f;
 
+    /// <summary>Room the top bar (the home view's, the match's) takes at the top of the screen.</summary>
+    public const float TopBarHeight = 96f;
+
     /// <summary>
     /// A screen-space canvas scaled from 1280x720 by the window's shorter side: the whole
     /// reference layout fits any window shape, and anchors spread it over the extra room.
@@ -52,6 +55,23 @@ public static partial class UiKit
         rt.offsetMin = new Vector2(left, bottom);
         rt.offsetMax = new Vector2(-right, -top);
         go.AddComponent<Session.ViewArea>();
+        return go;
+    }
+
+    /// <summary>
+    /// A band across the whole width of its parent, <paramref name="height"/> tall and centred. A
+    /// layout built for the reference height keeps its shape in it; a taller window (a 4:3 one)
+    /// shares the extra room above and below instead of leaving it all under the layout.
+    /// </summary>
+    public static GameObject CentredBand(string name, Transform parent, float height)
+    {
+        var go = UIObject.Create(name, parent);
+        var rt = go.GetRectTransform();
+        rt.anchorMin = new Vector2(0f, 0.5f);
+        rt.anchorMax = new Vector2(1f, 0.5f);
+        rt.pivot = Center;
+        rt.anchoredPosition = Vector2.Zero;
+        rt.sizeDelta = new Vector2(0f, height);
         return go;
     }
 

@@ -1,0 +1,125 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Scenes.Main;
+using CoreIsles.Game.Session;
+using EngineInput = CoreIsles.Engine.Input.Input;
+
+namespace CoreIsles.Game.Tests.Scenes;
+
+/// <summary>
+/// The main scene's shared layout at the four window sizes and two resized windows: the home
+/// screen's bars, columns and toasts, and the pages' bands, each on screen and clear of the others.
+/// </summary>
+public sealed class ScreenLayoutTests
+{
+    public static readonly TheoryData<int, int> Sizes = new()
+    {
+        { 1280, 720 }, { 1920, 1080 }, { 1024, 768 }, { 800, 600 }, { 1600, 600 }, { 900, 1000 },
+    };
+
+    private static readonly string[] TopBar =
+        { "AvatarFrame", "Username", "LinkIdText", "LevelBadge", "UserXpBar", "TrophyIcon", "TrophyCount", "CoinsPill", "DataBlocksPill", "GemsPill" };
+
+    private static readonly string[] Columns =
+        { "LeagueCard", "ArenaCard", "QuestsCard", "StorageCard", "ChestsCard", "EpicChestCard", "StatsCard" };
+
+    private static readonly string[] BottomRow = { "PageBar", "AttackButton", SettingsBuilder.OpenButton, "PreviousButton", "NextButton" };
+
+    private static ScreenSwipe BuildAt(int width, int height)
+    {
+        Fresh.World();
+        Screen.width = width;
+        Screen.height = height;
+        MainScene.Build();
+        Frames(3);
+        return GameManager.Instance!.ScreenSwipeManager!.GetComponent<ScreenSwipe>()!;
+    }
+
+    private static void Frames(int n)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            EngineInput.BeginFrame();
+            Runtime.Current.Step(0.5f);
+        }
+    }
+
+    /// <summary>The screen rectangle of the one object of that name under <paramref name="root"/>.</summary>
+    private static Rect Of(string name, string root = "HomeCanvas") => Under(GameObject.Find(root)!.transform, name, null);
+
+    /// <summary>The screen rectangle of the one object of that name (with that parent's name, when given) under <paramref name="root"/>.</summary>
+    private static Rect Under(Transform root, string name, string? parent)
+    {
+        var found = All(root).Where(t => t.gameObject.name == name && (parent == null || t.parent?.gameObject.name == parent)).ToList();
+        Assert.True(found.Count == 1, $"{found.Count} objects named {name} under {root.gameObject.name}");
+        return ((RectTransform)found[0]).worldRect;
+    }
+
+    private static IEnumerable<Transform> All(Transform t) => t.Children.SelectMany(All).Prepend(t);
+
+    private static void OnScreen(string name, Rect r)
+    {
+        const float slack = 0.5f;
+        Assert.True(r.xMin >= -slack && r.yMin >= -slack && r.xMax <= Screen.width + slack && r.yMax <= Screen.height + slack,
+            $"{name} at {r} leaves the {Screen.width}x{Screen.height} screen");
+    }
+
+    private static void Apart(IReadOnlyList<(string Name, Rect Rect)> items)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            OnScreen(items[i].Name, items[i].Rect);
+            for (var j = i + 1; j < items.Count; j++)
+                Assert.False(Shrunk(items[i].Rect).Overlaps(Shrunk(items[j].Rect)),
+                    $"{items[i].Name} {items[i].Rect} overlaps {items[j].Name} {items[j].Rect} at {Screen.width}x{Screen.height}");
+        }
+    }
+
+    // Edges that only touch do not overlap.
+    private static Rect Shrunk(Rect r) => new(r.x + 0.5f, r.y + 0.5f, r.width - 1f, r.height - 1f);
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheHomeScreensBarsColumnsAndToastsStayOnScreenAndApart(int width, int height)
+    {
+        BuildAt(width, height);
+        var top = TopBar.Select(n => (n, Of(n, "HomeTopBar"))).ToList();
+        var columns = Columns.Select(n => (n, Of(n))).ToList();
+        var bottom = BottomRow.Select(n => (n, Of(n))).ToList();
+        Apart(top);
+        Apart(bottom);
+        // The columns, the bars above and below them, and a toast at rest keep apart.
+        var bar = ("HomeTopBar", Of("HomeTopBar"));
+        var toast = ("NormalNotificationObject", Of("NormalNotificationObject", "OverlayCanvas"));
+        Apart(columns.Append(bar).Append(toast).Concat(bottom).ToList());
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ThePagesShareTheRoomATallerWindowAddsAboveAndBelow(int width, int height)
+    {
+        var pager = BuildAt(width, height);
+        var free = Rect.MinMaxRect(0f, Of("PageBar").yMax, Screen.width, Of("HomeTopBar").yMin);
+        var pages = new (int Screen, string? Room, string[] Items)[]
+        {
+            (0, "BuildInfoparent", new[] { "ModelColumn", "DetailColumn", "UpgradeColumn", "ShowCardsButton" }),
+            (1, "TroopInfoParent", new[] { "ModelColumn", "DetailColumn", "UpgradeColumn", "ShowCardsButton" }),
+            (2, null, new[] { "ChestsTitle", "ChestDisplay", "ChestSlot1", "ChestSlot2", "ChestSlot3", "ChestShopButton" }),
+        };
+        foreach (var (screen, roomName, items) in pages)
+        {
+            pager.GoToScreen(screen);
+            Frames(3);
+            var page = GameObject.Find(PagerBuilder.ScreenNames[screen])!.transform;
+            var room = roomName == null ? free : Under(page, roomName, null);
+            var rects = items.Select(n => Under(page, n, null)).ToList();
+            foreach (var (n, r) in items.Zip(rects))
+                Assert.True(r.yMin >= room.yMin - 0.5f && r.yMax <= room.yMax + 0.5f, $"{n} at {r} leaves {roomName ?? "the free room"} {room}");
+            var above = room.yMax - rects.Max(r => r.yMax);
+            var below = rects.Min(r => r.yMin) - room.yMin;
+            Assert.True(Math.Abs(above - below) <= 0.25f * room.height,
+                $"screen {screen}: {above:F0} px free above its content and {below:F0} px below at {Screen.width}x{Screen.height}");
+        }
+    }
+}
