@@ -122,4 +122,18 @@ public sealed class ScreenLayoutTests
                 $"screen {screen}: {above:F0} px free above its content and {below:F0} px below at {Screen.width}x{Screen.height}");
         }
     }
+
+    [Fact]
+    public void AShownPanelCoversWhatWasBuiltAfterIt()
+    {
+        BuildAt(1280, 720);
+        var m = GameManager.Instance!.AttackManager!.GetComponent<CoreIsles.Game.Battle.AttackManager>()!;
+        m.AttackCanvas!.SetActive(true);
+        var confirm = m.ConfirmExitMatchPanel!;
+        confirm.SetActive(true);
+        Frames(1);
+        // The troop cards' row was built after the dialog, under the same parent: it draws (and is hit) first now.
+        var row = confirm.transform.parent!.Children.Single(c => c.gameObject.name == "DropSlots");
+        Assert.True(confirm.transform.GetSiblingIndex() > row.GetSiblingIndex(), "the troop cards draw over the END dialog");
+    }
 }

@@ -47,7 +47,8 @@ public static class AttackScreenBuilder
 
     private static void TopBar(AttackManager m, Transform root)
     {
-        var bar = UiKit.Block("TopBar", root, UiKit.Top, Vector2.Zero, new Vector2(1280, 88), Palette.Navy).gameObject;
+        var bar = UiKit.TopStrip("TopBar", root, 88f);
+        UiKit.Image(bar, Palette.Navy, raycastTarget: false);
         m.Username = UiKit.Label("Username", bar.transform, "", Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(24, -8), new Vector2(260, 32), TextAnchor.MiddleLeft, true);
         TrophyIcon(bar.transform, UiKit.TopLeft, new Vector2(24, -46));
         m.UserTrophyCount = UiKit.Label("UserTrophyCount", bar.transform, "0", Palette.Small, Palette.Coins, UiKit.TopLeft, new Vector2(54, -44), new Vector2(160, 28), TextAnchor.MiddleLeft, true);
@@ -57,7 +58,7 @@ public static class AttackScreenBuilder
         // The trophy stakes: what a win brings over what a defeat costs.
         Icon("StakesIcon", bar.transform, HomeScreenBuilder.TrophyIcon(), UiKit.TopRight, new Vector2(-392, -28), 32);
         UiKit.Label("StakesCaption", bar.transform, "WIN / LOSE", 14, Palette.Neutral, UiKit.TopRight, new Vector2(-292, -8), new Vector2(96, 18), TextAnchor.MiddleLeft, true);
-        m.WinTrophyCountText = UiKit.Label("WinTrophyCountText", bar.transform, "+0", Palette.Body, Palette.Good, UiKit.TopRight, new Vector2(-318, -30), new Vector2(70, 30), TextAnchor.MiddleLeft, true);
+        m.WinTrophyCountText = UiKit.Label("WinTrophyCountText", bar.transform, "+0", Palette.Body, Palette.Good, UiKit.TopRight, new Vector2(-318, -30), new Vector2(70, 30), TextAnchor.MiddleRight, true);
         UiKit.Label("StakesSlash", bar.transform, "/", Palette.Body, Palette.Neutral, UiKit.TopRight, new Vector2(-304, -30), new Vector2(14, 30), bold: true);
         m.DefeatTrophyCountText = UiKit.Label("DefeatTrophyCountText", bar.transform, "-0", Palette.Body, Palette.Bad, UiKit.TopRight, new Vector2(-234, -30), new Vector2(70, 30), TextAnchor.MiddleLeft, true);
         m.OppCountText = UiKit.Label("OppCountText", bar.transform, "", Palette.Small, Palette.Neutral, UiKit.Top, new Vector2(0, -8), new Vector2(120, 24));

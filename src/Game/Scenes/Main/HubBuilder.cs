@@ -32,8 +32,8 @@ public static class HubBuilder
         BuildErrorPanels(gm, overlay.transform);
         BuildReportWindow(gm, overlay.transform);
         BuildToasts(gm, overlay.transform);
-        // Last, so the connection banner stays readable over a panel's dimming.
-        BuildNetworkErrors(gm, overlay.transform);
+        // On a canvas of their own above the panels, so the connection banner stays readable over their dimming.
+        BuildNetworkErrors(gm, UiKit.Canvas("NetworkErrorCanvas", null, OverlayOrder + 10).transform);
         BuildFade(ctx);
         BuildSyncError(ctx);
     }

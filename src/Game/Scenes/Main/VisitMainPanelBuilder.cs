@@ -12,7 +12,7 @@ namespace CoreIsles.Game.Scenes.Main;
 public static class VisitMainPanelBuilder
 {
     private static readonly Vector2 CardSize = new(400f, 576f);
-    private const float Top = -108f;
+    private const float CardGap = 16f;
 
     public static void Build(VisitManager m, Transform canvas)
     {
@@ -25,15 +25,17 @@ public static class VisitMainPanelBuilder
         m.Avatar2.cornerRadius = 12f;
         name.GetRectTransform().anchoredPosition = new Vector2(96f, 0f);
         Controls(m, bar, back: false);
-        Island(m, panel.transform);
-        Standing(m, panel.transform);
-        Balances(m, panel.transform);
+        // The three cards as one block, centred in the room under the bar, however the window is shaped.
+        var cards = UiKit.Rect("Cards", panel.transform, UiKit.Center, new Vector2(0f, -36f), new Vector2(3 * CardSize.X + 2 * CardGap, CardSize.Y));
+        Island(m, cards.transform);
+        Standing(m, cards.transform);
+        Balances(m, cards.transform);
         panel.SetActive(false);
     }
 
     private static GameObject Card(string name, Transform parent, float x, string title)
     {
-        var card = UiKit.Rect(name, parent, UiKit.TopLeft, new Vector2(x, Top), CardSize);
+        var card = UiKit.Rect(name, parent, UiKit.TopLeft, new Vector2(x, 0f), CardSize);
         UiKit.Image(card, Palette.Panel, UiKit.Radius, raycastTarget: false);
         UiKit.Label("Title", card.transform, title, Palette.Small, Palette.Neutral, UiKit.TopLeft, new Vector2(20f, -12f), new Vector2(360f, 26f),
             TextAnchor.MiddleLeft, bold: true);
@@ -50,7 +52,7 @@ public static class VisitMainPanelBuilder
 
     private static void Island(VisitManager m, Transform panel)
     {
-        var card = Card("IslandCard", panel, 24f, "ISLAND");
+        var card = Card("IslandCard", panel, 0f, "ISLAND");
         m.ArenaArt = Picture("ArenaArt", card.transform, UiKit.Top, new Vector2(0f, -52f), 260f);
         m.ArenaArt.cornerRadius = 18f;
         m.SmallIsland1 = Picture("SmallIsland1", card.transform, UiKit.TopLeft, new Vector2(300f, -250f), 64f);
@@ -64,7 +66,7 @@ public static class VisitMainPanelBuilder
 
     private static void Standing(VisitManager m, Transform panel)
     {
-        var card = Card("StandingCard", panel, 440f, "PLAYER");
+        var card = Card("StandingCard", panel, CardSize.X + CardGap, "PLAYER");
         var frame = UiKit.Block("AvatarFrame", card.transform, UiKit.TopLeft, new Vector2(20f, -48f), new Vector2(132f, 132f), Palette.Amber, 18f);
         m.Avatar = Picture("Avatar", frame.transform, UiKit.Center, Vector2.Zero, 122f);
         m.Avatar.cornerRadius = 14f;
@@ -95,7 +97,7 @@ public static class VisitMainPanelBuilder
 
     private static void Balances(VisitManager m, Transform panel)
     {
-        var card = Card("BalancesCard", panel, 856f, "BALANCES");
+        var card = Card("BalancesCard", panel, 2 * (CardSize.X + CardGap), "BALANCES");
         (string Label, Sprite Icon, Color Colour)[] rows =
         {
             ("COINS", HomeScreenBuilder.CoinIcon(), Palette.Coins),

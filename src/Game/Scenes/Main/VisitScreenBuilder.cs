@@ -49,7 +49,7 @@ public static class VisitScreenBuilder
     /// <summary>The bar along the top of every visit panel: a title at the left, the panel's controls at the right.</summary>
     internal static Transform TopBar(Transform panel, string title, out Text titleText)
     {
-        var bar = UiKit.Rect("TopBar", panel, UiKit.Top, Vector2.Zero, new Vector2(1280f, 88f));
+        var bar = UiKit.TopStrip("TopBar", panel, 88f);
         UiKit.Image(bar, Palette.TitleStrip.WithAlpha(0.95f), raycastTarget: false);
         titleText = UiKit.Label("Title", bar.transform, title, Palette.Title, Palette.Text, UiKit.Left, new Vector2(24f, 0f), new Vector2(420f, 44f),
             TextAnchor.MiddleLeft, bold: true);
@@ -107,7 +107,8 @@ public static class VisitScreenBuilder
         m.ProfilePanel = panel;
         var bar = TopBar(panel.transform, "PROFILE", out _);
         Controls(m, bar, back: true);
-        var page = ProfilePageBuilder.Build(panel.transform, UiKit.Top, new Vector2(0f, -112f), visited: true);
+        // Centred in the room under the bar, so a taller window adds room above and below it.
+        var page = ProfilePageBuilder.Build(panel.transform, UiKit.Center, new Vector2(0f, -16f), visited: true);
         page.Wire(m, m.ShuffleNews);
         panel.SetActive(false);
     }

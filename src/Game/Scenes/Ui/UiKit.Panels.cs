@@ -22,8 +22,9 @@ public static partial class UiKit
 
     /// <summary>
     /// A centred card with a darker title strip over a dimmed backdrop that catches touches.
-    /// A dimmed panel is modal: the back key closes it (hides the root, or presses the button
-    /// its <see cref="BackKeyTarget"/> is given). The root starts inactive; show it with SetActive(true).
+    /// A dimmed panel is modal: it comes to the front of its siblings when shown, and the back key
+    /// closes it (hides the root, or presses the button its <see cref="BackKeyTarget"/> is given).
+    /// The root starts inactive; show it with SetActive(true).
     /// </summary>
     public static PanelParts Panel(string name, Transform parent, string title, Vector2 size, bool dim = true, bool active = false)
     {
@@ -32,6 +33,7 @@ public static partial class UiKit
         {
             Image(root, Palette.Dim);
             root.AddComponent<BackKeyTarget>();
+            root.AddComponent<ShowOnTop>();
         }
         var card = Rect("Card", root.transform, Center, Vector2.Zero, size);
         Image(card, Palette.Panel, Radius);

@@ -75,6 +75,19 @@ public static partial class UiKit
         return go;
     }
 
+    /// <summary>A strip across the whole top of its parent, <paramref name="height"/> tall, however wide the window.</summary>
+    public static GameObject TopStrip(string name, Transform parent, float height)
+    {
+        var go = UIObject.Create(name, parent);
+        var rt = go.GetRectTransform();
+        rt.anchorMin = TopLeft;
+        rt.anchorMax = TopRight;
+        rt.pivot = Top;
+        rt.anchoredPosition = Vector2.Zero;
+        rt.sizeDelta = new Vector2(0f, height);
+        return go;
+    }
+
     /// <summary>An empty rectangle filling its parent (with an inset).</summary>
     public static GameObject Fill(string name, Transform parent, float inset = 0f)
     {
