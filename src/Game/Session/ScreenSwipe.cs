@@ -78,11 +78,8 @@ public sealed partial class ScreenSwipe : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        lastLandscape = Screen.width >= Screen.height;
-        lastSize = Rect.rect.size;
-    }
+    // The size is the one of the last layout, not of now: a window resized while the pager was off (a match) lays it out again.
+    protected override void OnEnable() => lastLandscape = Screen.width >= Screen.height;
 
     protected override void OnDisable() => StopTween();
 
@@ -114,6 +111,7 @@ public sealed partial class ScreenSwipe : Component
         screens.Clear();
         if (content == null) return;
         var size = Rect.rect.size;
+        lastSize = size;
         var anchor = Horizontal ? new Vector2(0f, 0.5f) : new Vector2(0.5f, 0f);
         var step = Step(size);
         var i = 0;

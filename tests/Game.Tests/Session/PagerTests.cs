@@ -175,4 +175,21 @@ public sealed class PagerTests : IDisposable
         PagerTestScene.Settle();
         Assert.Equal(1, scene.Count("Panel: 1"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]  // resized while the pager was off, as during a match
+    public void AResizedWindowLaysTheScreensOutAgain(bool whileOff)
+    {
+        Arrive(3);
+        if (whileOff) scene.Pager.enabled = false;
+        CoreIsles.Engine.Rendering.Screen.width = 1024;
+        CoreIsles.Engine.Rendering.Screen.height = 768;
+        PagerTestScene.Settle(0.1f);
+        scene.Pager.enabled = true;
+        PagerTestScene.Settle(0.1f);
+        // At 4:3 the canvas is 1280x960: every screen takes the new height, the home screen stays in view.
+        Assert.All(scene.Pager.screens, s => Assert.Equal(960f, s.sizeDelta.Y, 1));
+        Assert.Equal(-3 * PagerTestScene.Pitch, scene.ContentX, 1);
+    }
 }
