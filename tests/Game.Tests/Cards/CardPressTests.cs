@@ -18,7 +18,8 @@ public sealed class CardPressTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(1, false, false)]
+    [InlineData(0, true, false)]  // a quick click is a tap too
+    [InlineData(1, true, false)]
     [InlineData(2, true, false)]
     [InlineData(9, true, false)]
     [InlineData(10, false, true)]
@@ -36,7 +37,8 @@ public sealed class CardPressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false, false)]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, false)]
     [InlineData(2, true, false)]
     [InlineData(9, true, false)]
     [InlineData(10, false, true)]
@@ -51,7 +53,8 @@ public sealed class CardPressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
     [InlineData(2, true)]
     [InlineData(9, true)]
     [InlineData(10, false)]

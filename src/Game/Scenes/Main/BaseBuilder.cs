@@ -172,6 +172,7 @@ public static class BaseBuilder
         var cam = go.AddComponent<Camera>();
         cam.orthographic = false;
         cam.fieldOfView = 40f;
+        go.AddComponent<KeepHorizontalView>().fieldOfView = cam.fieldOfView;
         cam.depth = 1f;
         go.SetActive(false);
         return go;

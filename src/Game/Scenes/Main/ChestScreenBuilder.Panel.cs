@@ -64,21 +64,23 @@ public static partial class ChestScreenBuilder
         var box = UiKit.Rect("InfoRewardPanel", panel, UiKit.TopLeft, new Vector2(24f, -204f), new Vector2(RightWidth - 48f, 108f));
         UiKit.Image(box, Palette.Navy.WithAlpha(0.6f), 12f, raycastTarget: false);
         cm.InfoRewardPanel = box;
-        var x = 10f;
-        for (var i = 0; i < 2; i++, x += 88f)
-            cm.ItemRewardObjs.Add(RewardTile(box.transform, "ItemReward" + i, x, GameArt.Buildings[1], "CARD", "x1", Palette.Text));
+        // The shown tiles sit side by side, with no gap where a chest offers fewer.
+        var row = box.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 8f;
+        row.padding = new RectOffset(10, 10, 0, 0);
+        row.childAlignment = TextAnchor.MiddleLeft;
+        row.childForceExpandWidth = row.childForceExpandHeight = false;
+        for (var i = 0; i < 2; i++)
+            cm.ItemRewardObjs.Add(RewardTile(box.transform, "ItemReward" + i, GameArt.Buildings[1], "CARD", "x1", Palette.Text));
         (string Name, int Icon, Color Colour)[] currencies = { ("DATA", 1, Palette.DataBlocks), ("COINS", 0, Palette.Coins), ("BOOSTS", 2, Palette.Gems) };
         foreach (var (name, icon, colour) in currencies)
-        {
-            cm.CurrencyRewardObjs.Add(RewardTile(box.transform, name + "Reward", x, GameArt.Currencies[icon], name, "0", colour));
-            x += 88f;
-        }
+            cm.CurrencyRewardObjs.Add(RewardTile(box.transform, name + "Reward", GameArt.Currencies[icon], name, "0", colour));
         foreach (var go in cm.ItemRewardObjs.Concat(cm.CurrencyRewardObjs)) go.SetActive(false);
     }
 
-    private static GameObject RewardTile(Transform box, string name, float x, Sprite icon, string label, string amount, Color colour)
+    private static GameObject RewardTile(Transform box, string name, Sprite icon, string label, string amount, Color colour)
     {
-        var tile = UiKit.Rect(name, box, UiKit.Left, new Vector2(x, 0f), new Vector2(80f, 92f));
+        var tile = UiKit.Rect(name, box, UiKit.Left, Vector2.Zero, new Vector2(80f, 92f));
         var art = UiKit.Image(UiKit.Rect("Icon", tile.transform, UiKit.Top, new Vector2(0f, -4f), new Vector2(44f, 44f)), Color.white,
             raycastTarget: false);
         art.sprite = icon;

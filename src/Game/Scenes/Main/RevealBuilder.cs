@@ -18,6 +18,9 @@ public static partial class RevealBuilder
     public const int SummarySlots = 6;
     public static readonly Vector2 RewardCardSize = new(240f, 330f);
 
+    /// <summary>How far right of the centre the revealed reward stands.</summary>
+    private const float RewardX = 70f;
+
     public static void Build(MainSceneContext ctx, ChestManager cm, Transform page)
     {
         PodiumBuilder.Build(ctx, cm);
@@ -27,7 +30,8 @@ public static partial class RevealBuilder
         cm.ChestOpenPanel = panel;
         var p = panel.transform;
 
-        var counter = UiKit.Rect("RewardCountsObj", p, UiKit.Top, new Vector2(0f, -112f), new Vector2(220f, 48f));
+        // The reward stands right of the centre, clear of the podium at the left.
+        var counter = UiKit.Rect("RewardCountsObj", p, UiKit.Top, new Vector2(RewardX, -112f), new Vector2(220f, 48f));
         UiKit.Image(counter, Palette.TitleStrip.WithAlpha(0.92f), 24f, raycastTarget: false);
         UiKit.Label("RewardLabel", counter.transform, "REWARD", Palette.Small, Palette.Neutral, UiKit.Left, new Vector2(20f, 0f),
             new Vector2(90f, 40f), TextAnchor.MiddleLeft, bold: true);
@@ -36,10 +40,10 @@ public static partial class RevealBuilder
         cm.RewardCountsObj = counter;
         counter.SetActive(false);
 
-        cm.RewardInstantiatePoint = UiKit.Rect("RewardInstantiatePoint", p, UiKit.Center, new Vector2(20f, -10f), RewardCardSize).transform;
+        cm.RewardInstantiatePoint = UiKit.Rect("RewardInstantiatePoint", p, UiKit.Center, new Vector2(RewardX, -10f), RewardCardSize).transform;
         BuildSidePanel(cm, p);
 
-        var tap = UiKit.Label("TapToContinueText", p, "TAP TO CONTINUE", Palette.Body, Palette.Text, UiKit.Bottom, new Vector2(0f, 96f),
+        var tap = UiKit.Label("TapToContinueText", p, "TAP TO CONTINUE", Palette.Body, Palette.Text, UiKit.Bottom, new Vector2(RewardX, 96f),
             new Vector2(400f, 36f), bold: true);
         tap.gameObject.AddComponent<PulseAlpha>().Target = tap;
         cm.TapToContinueTextObj = tap.gameObject;
