@@ -49,7 +49,8 @@ public static partial class ChestScreenBuilder
         cm.OrthCam = gm.OrthCam;
 
         RevealBuilder.Build(ctx, cm, page.transform);
-        BuildPopups(cm, page.transform);
+        // Over the whole home view (top bar, pagination and step buttons too), as a modal panel should be.
+        BuildPopups(cm, InfoPanelBuilder.CardsCanvas(ctx).transform);
         ctx.Publish("ChestScreen", basePanel);
     }
 
