@@ -74,8 +74,8 @@ public static partial class HomeScreenBuilder
         (quest.maxvalstr1, quest.maxvalstr2) = QuestWords[index];
         quest.MaxValueText = Small("MaxValueText", tile.transform, "", new Vector2(8f, -2f), new Vector2(186f, 22f), Palette.Text);
         // The counter rides on its bar, so a long one ("1085/1500") is never cut.
-        quest.PointSlider = UiKit.ProgressSlider("PointSlider", tile.transform, UiKit.TopLeft, new Vector2(8f, -24f), new Vector2(186f, 16f), Palette.Good);
-        quest.SliderValueText = UiKit.FillLabel("SliderValueText", quest.PointSlider.transform, "0/0", 14, Palette.Text, bold: true);
+        quest.PointSlider = UiKit.ProgressSlider("PointSlider", tile.transform, UiKit.TopLeft, new Vector2(8f, -23f), new Vector2(186f, 18f), Palette.Good);
+        quest.SliderValueText = UiKit.FillLabel("SliderValueText", quest.PointSlider.transform, "0/0", 16, Palette.Text, bold: true);
 
         var progress = UiKit.Rect("InProgress", tile.transform, UiKit.Right, new Vector2(-6f, 0f), new Vector2(66f, 34f));
         Icon("RewardIcon", progress.transform, CoinIcon(), UiKit.Left, Vector2.Zero, 20f);
