@@ -11,8 +11,8 @@ using EngineInput = CoreIsles.Engine.Input.Input;
 namespace CoreIsles.App;
 
 /// <summary>
-/// A scripted first session for the smoke tour: the home screen, the pager's other pages (but
-/// the empty shop), an attack's countdown, the match 20 s in (after four quick drops) and the
+/// A scripted first session for the smoke tour: the home screen, the pager's other pages, an
+/// attack's countdown, the match 20 s in (after four quick drops) and the
 /// result, each saved at every window size.
 /// It stops the run with an error when a step does not come within its time.
 /// </summary>
@@ -27,7 +27,7 @@ public sealed class SmokeTour : Component
     public static readonly (int Width, int Height)[] Sizes = { (1280, 720), (1920, 1080), (1024, 768), (800, 600) };
 
     /// <summary>The pages saved after the home screen, each reached through its pagination toggle.</summary>
-    public static readonly int[] Pages = { 0, 1, 2, 4, 5 };
+    public static readonly int[] Pages = { 0, 1, 2, 4, 5, 6 };
 
     private readonly Queue<(string Name, Func<bool> Ready, Action? Then)> steps = new();
     private string folder = "";

@@ -85,7 +85,7 @@ public sealed class ScreenLayoutTests
     {
         BuildAt(width, height);
         var top = TopBar.Select(n => (n, Of(n, "HomeTopBar"))).ToList();
-        var columns = Columns.Select(n => (n, Of(n))).ToList();
+        var columns = Columns.Select(n => (n, Of(n, "HomeScreen"))).ToList();
         var bottom = BottomRow.Select(n => (n, Of(n))).ToList();
         Apart(top);
         Apart(bottom);
@@ -106,6 +106,7 @@ public sealed class ScreenLayoutTests
             (0, "BuildInfoparent", new[] { "ModelColumn", "DetailColumn", "UpgradeColumn", "ShowCardsButton" }),
             (1, "TroopInfoParent", new[] { "ModelColumn", "DetailColumn", "UpgradeColumn", "ShowCardsButton" }),
             (2, null, new[] { "ChestsTitle", "ChestDisplay", "ChestSlot1", "ChestSlot2", "ChestSlot3", "ChestShopButton" }),
+            (6, null, new[] { "ShopTitle", "NormalChestCard", "EpicChestCard", "DailyDealCard" }),
         };
         foreach (var (screen, roomName, items) in pages)
         {

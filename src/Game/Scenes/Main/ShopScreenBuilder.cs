@@ -37,9 +37,11 @@ public static partial class ShopScreenBuilder
         foreach (var child in page.transform.Children.ToList()) EngineObject.Destroy(child.gameObject);
         if (page.GetComponent<Image>() == null) UiKit.Image(page, Palette.Navy, raycastTarget: false);
 
+        // Laid out for the reference height, centred in a taller window.
+        var body = UiKit.CentredBand("ShopBody", page.transform, 720f).transform;
         var tabs = new GameObject[TabNames.Length];
-        for (var i = 0; i < tabs.Length; i++) tabs[i] = UiKit.Fill(TabNames[i], page.transform);
-        BuildHeader(shop, page.transform, tabs);
+        for (var i = 0; i < tabs.Length; i++) tabs[i] = UiKit.Fill(TabNames[i], body);
+        BuildHeader(shop, body, tabs);
         BuildOffers(shop, tabs[0].transform);
         BuildRewards(shop, tabs[1].transform);
         BuildFree(shop, tabs[2].transform);
