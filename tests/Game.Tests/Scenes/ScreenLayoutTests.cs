@@ -24,7 +24,7 @@ public sealed class ScreenLayoutTests
     private static readonly string[] Columns =
         { "LeagueCard", "ArenaCard", "QuestsCard", "StorageCard", "ChestsCard", "EpicChestCard", "StatsCard" };
 
-    private static readonly string[] BottomRow = { "PageBar", "AttackButton", SettingsBuilder.OpenButton, "PreviousButton", "NextButton" };
+    private static readonly string[] BottomRow = { "PageBar", "AttackButton", "EditBaseButton", SettingsBuilder.OpenButton, "PreviousButton", "NextButton" };
 
     private static ScreenSwipe BuildAt(int width, int height)
     {
