@@ -6,7 +6,8 @@ namespace CoreIsles.Engine.UI;
 /// <summary>
 /// The UI render pass (after the 3-D world): every active root canvas by sorting order, then
 /// creation order; children in sibling order; masks as scissor rectangles; canvas-group
-/// alpha multiplied down the tree, halved under a disabled control. Branches with zero alpha or fully clipped are skipped.
+/// alpha multiplied down the tree, halved under a disabled control. Branches with zero alpha
+/// or fully clipped are skipped.
 /// </summary>
 public sealed class UIRenderer : IRenderPass
 {
