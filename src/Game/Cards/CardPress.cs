@@ -2,9 +2,9 @@ namespace CoreIsles.Game.Cards;
 
 /// <summary>
 /// The press counter of building and troop cards: the timer "PressTime" adds 0.1 to a
-/// single-precision counter every 0.1 s. In single precision ten ticks give 1.0000001, so a
-/// release before the tenth tick is a tap (a quick click of less than 0.2 s too: a tap is never
-/// lost) and the tenth tick starts a long press; the sums must stay in float for this bound.
+/// single-precision counter every 0.1 s. In single precision two ticks give 0.2000000030 and
+/// ten give 1.0000001, so a release after 2 to 9 ticks is a tap and the tenth tick starts a
+/// long press; the sums must stay in float for these bounds to hold.
 /// </summary>
 public static class CardPress
 {
@@ -14,8 +14,8 @@ public static class CardPress
 
     public static float Tick(float counter) => counter + Step;
 
-    /// <summary>Any release before the long press.</summary>
-    public static bool IsTap(float counter) => counter < 1.0f;
+    /// <summary>Above 0.2 (compared in double) and below 1.0.</summary>
+    public static bool IsTap(float counter) => counter > 0.2 && counter < 1.0f;
 
     public static bool IsLong(float counter) => counter >= 1.0f;
 }

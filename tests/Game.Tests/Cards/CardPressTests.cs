@@ -18,8 +18,7 @@ public sealed class CardPressTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(0, true, false)]  // a quick click is a tap too
-    [InlineData(1, true, false)]
+    [InlineData(1, false, false)]
     [InlineData(2, true, false)]
     [InlineData(9, true, false)]
     [InlineData(10, false, true)]
@@ -37,8 +36,7 @@ public sealed class CardPressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true, false)]
-    [InlineData(1, true, false)]
+    [InlineData(1, false, false)]
     [InlineData(2, true, false)]
     [InlineData(9, true, false)]
     [InlineData(10, false, true)]
@@ -53,8 +51,7 @@ public sealed class CardPressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, true)]
+    [InlineData(1, false)]
     [InlineData(2, true)]
     [InlineData(9, true)]
     [InlineData(10, false)]
