@@ -2,6 +2,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Battle;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Base;
 
@@ -35,7 +36,7 @@ public sealed partial class BaseManager
         var m = Wins + Defeat;
         if (AttackPanelWinsBar) AttackPanelWinsBar!.fillAmount = m < 1 ? 0f : (float)Wins / m;
         if (AttackPanelDefeatsBar) AttackPanelDefeatsBar!.fillAmount = m < 1 ? 0f : (float)Defeat / m;
-        TutorialStep(18, 19, "InitiateGame");
+        TutorialHooks.AttackPanelOpened();
     }
 
     private void BuildRows(string list, GameObject? parent, bool attack, List<GameObject> rows, GameObject? emptyObj)
@@ -55,18 +56,6 @@ public sealed partial class BaseManager
             rows.Add(row);
         }
         Show(emptyObj, rows.Count == 0);
-    }
-
-    /// <summary>When the tutorial is at <paramref name="from"/>: j := 0, State := <paramref name="to"/>, then the named step.</summary>
-    private void TutorialStep(int from, int to, string then)
-    {
-        var hub = Hub;
-        if (hub == null || !hub.isInitializing) return;
-        var tutorial = ByName.Find(hub.Initalizer, "Initializer");
-        if (tutorial == null || ByName.Get(tutorial, "State") is not int state || state != from) return;
-        ByName.Set(tutorial, "j", 0);
-        ByName.Set(tutorial, "State", to);
-        ByName.Call(tutorial, then);
     }
 
     public void CloseAttackPanel() => GoToScreen(ScreenNumbers.HomeBase);
@@ -104,15 +93,7 @@ public sealed partial class BaseManager
         }
         Runtime.Current.FindObjectsOfType<AudioManager>(true).FirstOrDefault()?.Attack();
         manager?.ChangeOpp();
-        if (hub != null && hub.isInitializing)
-        {
-            var tutorial = ByName.Find(hub.Initalizer, "Initializer");
-            if (ByName.Get(tutorial, "State") is 19)
-            {
-                Show(ByName.Get(tutorial, "FinalAttackHandCursor") as GameObject, false);
-                Show(AttackPanel, false);
-            }
-        }
+        if (TutorialHooks.OpponentsArrived()) Show(AttackPanel, false);
     }
 
     /// <summary>An attack on one player, refused when that player is in the last built attack history.</summary>

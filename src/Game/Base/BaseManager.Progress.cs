@@ -1,6 +1,7 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Base;
 
@@ -65,12 +66,7 @@ public sealed partial class BaseManager
         SetText(TrophyCount, S(Trophy));
         CheckStats();
 
-        var hub = Hub;
-        if (hub != null && hub.isInitializing && (Wins > 0 || Defeat > 0))
-        {
-            var tutorial = ByName.Find(hub.Initalizer, "Initializer");
-            if (ByName.Get(tutorial, "State") is 21) ByName.CallOn(hub.Initalizer, "ChanngeState");
-        }
+        TutorialHooks.StatisticsShown(Wins, Defeat);
     }
 
     private static void Cloud(string name, object? parameter, Action<CloudCallResult> ok, Action<BackendError> err) =>

@@ -1,6 +1,7 @@
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Battle;
 
@@ -168,7 +169,7 @@ public sealed partial class AttackManager
                 Source!.Stop();
                 if (MatchBackGroundFx != null) { Source.clip = MatchBackGroundFx; Source.Play(); }
             }
-            if (GameManager.Instance is { isInitializing: true }) TutorialStep(20, advance: true);
+            TutorialHooks.MatchStarted();
             isDropping = false;
             SelectCardAtStart();
             return;

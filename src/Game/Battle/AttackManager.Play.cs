@@ -6,6 +6,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Battle;
 
@@ -123,7 +124,7 @@ public sealed partial class AttackManager
         {
             if (IsMatchRunning && answer.TroopData is { } troop && AttackRules.Id(troop.ItemId) > 0 && PlaceTroop(troop))
             {
-                if (hub is { isInitializing: true }) TutorialStep(20, advance: false);
+                TutorialHooks.TroopDropped();
             }
             else
             {

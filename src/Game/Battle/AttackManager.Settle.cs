@@ -3,6 +3,7 @@ using CoreIsles.Engine.Platform;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Battle;
 
@@ -55,6 +56,7 @@ public sealed partial class AttackManager
         if (resultShown) return;
         resultShown = true;
         Collector.Release();
+        TutorialHooks.MatchSettled();
         if (GameManager.Instance) GameManager.Instance!.HideRetryPanels();
         var answer = result.Read<FinishMatchReturn>();
         wintrophies = answer.WinTrophy;
@@ -241,26 +243,6 @@ public sealed partial class AttackManager
         if (Source!.isPlaying) Source.Stop();
         Source.loop = false;
         Source.PlayOneShot(Audiencefx[Engine.Core.Random.Range(0, Audiencefx.Count)]);
-    }
-
-    /// <summary>The tutorial's steps at the match start (advance) and at the first drop (jump from 20 to 21).</summary>
-    private static void TutorialStep(int dropState, bool advance)
-    {
-        var hub = GameManager.Instance;
-        var tutorial = ByName.Find(hub?.Initalizer, "Initializer", inChildren: true);
-        if (tutorial == null) return;
-        if (advance)
-        {
-            ByName.Set(tutorial, "j", 0);
-            ByName.Call(tutorial, "ChanngeState");
-            return;
-        }
-        if (ByName.Get(tutorial, "State") is int state && state == dropState)
-        {
-            ByName.Set(tutorial, "j", 0);
-            ByName.Set(tutorial, "State", dropState + 1);
-            ByName.Call(tutorial, "InitiateGame");
-        }
     }
 
     /// <summary>The "FinishMatch" parameter record, in the order the backend reads it.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Session.Tutorial;
 using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
@@ -21,7 +22,7 @@ public sealed partial class TroopManager
         Show(Pagination, false);
         showcards = true;
         Invoke(nameof(ReArrange), 0.5f);
-        CardsTutorial.CardsShown();
+        TutorialHooks.CardsShown();
     }
 
     /// <summary>Which lists and notes show after a slot change.</summary>

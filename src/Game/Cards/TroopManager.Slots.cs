@@ -1,5 +1,6 @@
 using System.Numerics;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Session.Tutorial;
 using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
@@ -18,7 +19,7 @@ public sealed partial class TroopManager
     {
         PutInSlot(slot, card);
         ArmyChanged();
-        CardsTutorial.TroopDropped(() =>
+        TutorialHooks.CardDropped(() =>
         {
             Show(Pagination, true);
             HideAllCards();

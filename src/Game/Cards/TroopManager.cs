@@ -57,7 +57,7 @@ public sealed partial class TroopManager : CardPage<TroopCard>
 
     protected override int BackScreen => ScreenNumbers.Chests;
 
-    protected override bool BackKeyHeld => CardsTutorial.Running;
+    protected override bool BackKeyHeld => CardsHub.Hub is { isInitializing: true };
 
     protected override Sprite? ModelSprite(int id) => CardsHub.TroopSprite(id);
 

@@ -3,6 +3,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 using PlacementGrid = CoreIsles.Game.Base.Grid;
 
 namespace CoreIsles.Game.Economy;
@@ -54,11 +55,7 @@ public sealed partial class ChestManager
     public void OpenedChest(CloudCallResult result)
     {
         var hub = Hub;
-        if (hub is { isInitializing: true })
-        {
-            ShowTutorialObject("UnlockChestHandCursor", false);
-            ShowTutorialObject("TapToContinueTxt", false);
-        }
+        TutorialHooks.ChestOpened();
         Show(ProcessingRequestObject, false);
         CancelInvoke(nameof(Timer));
         var answer = result.Read<OpenChestReturn>();

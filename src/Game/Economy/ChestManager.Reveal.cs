@@ -3,6 +3,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Economy;
 
@@ -166,7 +167,7 @@ public sealed partial class ChestManager
         {
             Load();
             Hub?.ScreenSwipeManager?.GetComponent<ScreenSwipe>()?.GoToScreen(ScreenNumbers.HomeBase);
-            if (Hub is { isInitializing: true }) TutorialNext();
+            TutorialHooks.OpenedChestLeft();
         }
         isUnlockingEpicChest = false;
         finishedShowing = false;

@@ -2,6 +2,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Input;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Economy;
@@ -23,7 +24,7 @@ public sealed partial class ChestManager
             Log.Info("UNLOCKING: " + SelectedCard.ChestInstanceId);
             Cloud("StartChestUnlock", new Dictionary<string, object> { ["ChestId"] = SelectedCard.ChestInstanceId }, StartedUnlock);
         }
-        if (Hub is { isInitializing: true }) ShowTutorialObject("UnlockChestHandCursor", false);
+        TutorialHooks.ChestUnlockPressed();
     }
 
     public void StartedUnlock(CloudCallResult result)
@@ -33,7 +34,7 @@ public sealed partial class ChestManager
         switch (answer.Status)
         {
             case StatusCodes.Ok:
-                if (Hub is { isInitializing: true }) TutorialStep(13);
+                TutorialHooks.ChestUnlockStarted();
                 break;
             case StatusCodes.NoCurrency:
                 Hub?.ShowErrorMsg(ChestNotFound);

@@ -6,6 +6,7 @@ using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Cards;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Feedback;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Economy;
@@ -167,7 +168,7 @@ public sealed class RewardCard : Component
     {
         isFinalSHow = true;
         CancelInvoke(nameof(PointsCounter));
-        if (ByName.Find(gameObject, "UIFly") is { } fly) fly.enabled = false;
+        if (GetComponent<UIFly>() is { } fly && fly) fly.enabled = false;
         if (UpgradePanel) UpgradePanel!.SetActive(true);
         SetText(UpgradePointsText, "+ " + S(BaseUpgPoints));
         var art = CurrencyCard ? 2 + Math.Max(0, Array.IndexOf(ChestManager.ShownCurrencies, CurrencyCode)) : Kind == "troop" ? 1 : 0;

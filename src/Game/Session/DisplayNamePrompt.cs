@@ -1,6 +1,7 @@
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Session;
 
@@ -72,7 +73,7 @@ public sealed class DisplayNamePrompt : Component
         // A rename while the tutorial already runs must not start it a second time.
         if (hub.Initalizer!.activeSelf) return;
         hub.Initalizer.SetActive(true);
-        ByName.CallOn(hub.Initalizer, "HostEntry");
+        hub.Initalizer.GetComponent<Initializer>()?.HostEntry();
     }
 
     /// <summary>The backend refused the name: why, on the error panel; the prompt stays open.</summary>

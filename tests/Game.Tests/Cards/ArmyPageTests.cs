@@ -4,6 +4,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Cards;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 
 namespace CoreIsles.Game.Tests.Cards;
 
@@ -202,6 +203,7 @@ public sealed class ArmyPageTests : IDisposable
     public void TheFirstDropOfTheTutorialClosesTheListsGoesHomeAndMovesTheTutorialOn()
     {
         var tutorial = rig.Hub.Initalizer!.AddComponent<Initializer>();
+        tutorial.StartedInitialization = true;
         tutorial.DragCardHandCursor = new GameObject("DragCardHandCursor");
         rig.Hub.isInitializing = true;
         Open("1|0|0|0|0");

@@ -6,6 +6,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Tutorial;
 using CoreIsles.Server;
 
 namespace CoreIsles.Game.Tests.Session;
@@ -41,11 +42,9 @@ public sealed class DisplayNameRuleTests
 public sealed class DisplayNamePromptTests : IDisposable
 {
     /// <summary>Stands in for the tutorial: counts its entries.</summary>
-    private sealed class ProbeTutorial : Component
-    {
-        public int entries;
-        public void HostEntry() => entries++;
-    }
+    /// <summary>How often the host has come in: each entry leaves one dialogue start waiting.</summary>
+    private int HostEntries() =>
+        Runtime.Current.Timers.Pending.Count(t => t.Owner == hub.Initalizer!.GetComponent<Initializer>() && t.Name == "StartDialogue");
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "ci-name-" + Guid.NewGuid().ToString("N"));
     private readonly GameManager hub;
@@ -73,7 +72,7 @@ public sealed class DisplayNamePromptTests : IDisposable
         var ctx = new MainSceneContext(go, hub);
         PagerBuilder.Build(ctx);
         DisplayNameBuilder.Build(ctx);
-        hub.Initalizer!.AddComponent<ProbeTutorial>();
+        hub.Initalizer!.AddComponent<Initializer>().Host = new GameObject("Host");
         hub.WarningNotificationObject = new GameObject("WarningToast");
         hub.WarningNotificationObject.SetActive(false);
         hub.HomeErrorPanel = new GameObject("HomeErrorPanel");
@@ -132,13 +131,13 @@ public sealed class DisplayNamePromptTests : IDisposable
         Assert.False(panel.activeSelf);
         Assert.Equal("USERNAME IS SET: Islander", GameManager.NotificationDescription);
         Assert.True(hub.Initalizer!.activeSelf);
-        Assert.Equal(1, hub.Initalizer.GetComponent<ProbeTutorial>()!.entries);
+        Assert.Equal(1, HostEntries());
 
         // A rename while the tutorial runs does not start it again.
         prompt.ShowSetDisplayName();
         Submit("Islander2");
         Assert.Equal("Islander2", GameManager.UserName);
-        Assert.Equal(1, hub.Initalizer.GetComponent<ProbeTutorial>()!.entries);
+        Assert.Equal(1, HostEntries());
     }
 
     [Fact]
