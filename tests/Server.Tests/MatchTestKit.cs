@@ -11,6 +11,7 @@ internal sealed class MatchTestKit
         S = server;
         (Player, Ticket) = server.NewDevice(device);
         server.Cloud(Ticket, "ServerInitiate");
+        UnlockTests.EmptySlots(server, Player);
         if (trophies > 0) UnlockTests.Set(server, Player, "statistics", "Trophies", trophies);
         var players = server.Cloud(Ticket, "RandomAttack").GetProperty("Players");
         Opponent = players[0].GetProperty("PlayerId").GetString()!;

@@ -14,8 +14,13 @@ public class UnlockTests
     {
         var (player, ticket) = s.NewDevice(device);
         s.Cloud(ticket, "ServerInitiate");
+        EmptySlots(s, player);
         return (player, ticket);
     }
+
+    /// <summary>The starter chests leave their slots, so a test starts from three free ones.</summary>
+    internal static void EmptySlots(TestServer s, string player) =>
+        Sql(s, "UPDATE players SET chests = '0|0|0|0' WHERE id = $p", ("$p", player));
 
     internal static int Stat(TestServer s, string ticket, string name) =>
         s.Cloud(ticket, "ServerUpdates").GetProperty("Stats").EnumerateArray()

@@ -72,7 +72,7 @@ public sealed class BackendClientTests : IDisposable
             new CloudCallRequest { FunctionName = "ServerUpdates", GeneratePlayStreamEvent = false }, ok, err));
         var state = result.Read<GameManager.ServerUpdateObject>();
         Assert.StartsWith("0%0|195|195%1/", state.BaseData);
-        Assert.Equal("0|0|0|0", state.Chests);
+        Assert.Equal(4, state.Chests.Split('|').Length);
         Assert.Equal(5, state.Army.Split('|').Length);
         Assert.True(state.UserCurrency["MM"] > 0);
         Assert.Contains(state.UserInventory, i => i.ItemId == "1" && i.ItemClass == "0" && i.CustomData["lvl"] == "1");

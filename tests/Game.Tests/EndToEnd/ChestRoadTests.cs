@@ -68,16 +68,20 @@ public sealed class ChestRoadTests : IDisposable
         road.Host.Run(1f);
         if (GameObject.Find("SetUserNamePanel")) road.NameThePlayer("Opener");
 
+        // A new account starts with chests in slots 1 and 2; the won one takes the free third.
+        var before = GameManager.UserChestData;
+        Assert.Equal(2, ChestSlotString.Parse(before).Count);
         WinAMatch();
         var slots = ChestSlotString.Parse(GameManager.UserChestData);
-        Assert.Equal(1, slots.Count);
-        var chestId = slots.Slots[0];
+        Assert.Equal(3, slots.Count);
+        var chestId = slots.Slots[2];
         Assert.Contains(GameManager.UserInventory, i => i.ItemInstanceId == chestId);
         var coins = GameManager.Coins;
 
         // The unlock: a level-1 core unlocks in a minute.
         OpenChestScreen();
         var card = Chests.UserChests[chestId];
+        card.CardClick();
         Assert.Same(card, Chests.SelectedCard);
         GameRoad.Named<Button>("StartUnlockButton").Press();
         RunUntil(() => card.isUnlocking && Shown("FinishUnlockButton"), 5f, "the countdown");
@@ -108,10 +112,10 @@ public sealed class ChestRoadTests : IDisposable
         RunUntil(() => Pager.currentScreen == ScreenNumbers.HomeBase && !Chests.isOpening, 5f, "home");
         road.Host.Run(1f);
 
-        Assert.Equal("0|0|0|0", GameManager.UserChestData);
+        Assert.Equal(before, GameManager.UserChestData);
         Assert.DoesNotContain(GameManager.UserInventory, i => i.ItemInstanceId == chestId);
         Assert.True(GameManager.Coins > coins, $"coins {coins} -> {GameManager.Coins}");
-        Assert.Equal(0, Chests.UserChests.Count);
+        Assert.Equal(2, Chests.UserChests.Count);
         Assert.False(GameManager.Instance!.PodiumCam!.activeSelf);
     }
 

@@ -27,5 +27,6 @@ public static class MainScene
         LeaderBoardScreenBuilder.Build(ctx);
         SocialScreenBuilder.Build(ctx);
         VisitScreenBuilder.Build(ctx);
+        TutorialBuilder.Build(ctx);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using CoreIsles.Server.CloudFunctions.Economy;
 using CoreIsles.Server.Players;
 using CoreIsles.Server.Protocol;
 using CoreIsles.Server.Rules;
@@ -27,6 +28,7 @@ public sealed class ServerInitiate : ICloudFunction
             UPDATE players SET initiated = 1, army = $army, chests = $chests, base = $base, attack_log = '', defend_log = ''
             WHERE id = $id
             """, ("$army", StartingState.Army), ("$chests", StartingState.Chests), ("$base", layout), ("$id", player));
+        foreach (var (version, size) in StartingState.SlotChests) SlotChests.Put(db, ctx.Catalog, player, version, size);
         return new JsonObject();
     }
 }

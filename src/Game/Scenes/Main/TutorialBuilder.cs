@@ -1,0 +1,117 @@
+using System.Numerics;
+using CoreIsles.Engine.Animation;
+using CoreIsles.Engine.Audio;
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Scenes.Art;
+using CoreIsles.Game.Scenes.Ui;
+using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Feedback;
+using CoreIsles.Game.Session.Tutorial;
+
+namespace CoreIsles.Game.Scenes.Main;
+
+/// <summary>
+/// The first-run tutorial: its component on the hub's Initalizer object, the host's dialogue over
+/// the home screen, the tour's overlay with its layouts, arrows, hand cursors and typed text, and
+/// the attack screen's own hand and text. Built after every screen it points at.
+/// </summary>
+public static partial class TutorialBuilder
+{
+    public const int Order = 40;
+
+    public static void Build(MainSceneContext ctx)
+    {
+        var gm = ctx.Manager;
+        var holder = gm.Initalizer ?? new GameObject("Initalizer");
+        holder.SetActive(false);
+        gm.Initalizer = holder;
+        var tour = holder.GetComponent<Initializer>() ?? holder.AddComponent<Initializer>();
+        tour.Source = holder.AddComponent<AudioSource>();
+        tour.TypeSound = AudioClip.Tone("TypeClick", 1760f, 0.018f, 0.12f, Waveform.Square);
+
+        var canvas = UiKit.Canvas("TutorialCanvas", null, Order);
+        var host = UiKit.Fill("HostPanel", canvas.transform);
+        BuildHost(tour, host.transform);
+        BuildTour(ctx, tour, canvas.transform);
+        BuildAttackScreen(ctx);
+
+        var visibility = canvas.AddComponent<TourVisibility>();
+        visibility.HomeView = ctx.Objects.GetValueOrDefault("HomeCanvas");
+        visibility.Pager = ctx.Objects.GetValueOrDefault("ScreenSwipeManager")?.GetComponent<ScreenSwipe>();
+        visibility.HomeScreenOnly = host;
+        ctx.Publish("TutorialCanvas", canvas);
+    }
+
+    /// <summary>The host's portrait and speech card at the bottom centre, and the button that opens the tour.</summary>
+    private static void BuildHost(Initializer tour, Transform parent)
+    {
+        var portrait = UiKit.Rect("Host", parent, UiKit.Bottom, new Vector2(-292f, 84f), new Vector2(136f, 136f));
+        UiKit.Image(portrait, Color.white, raycastTarget: false).sprite = TutorialArt.Host();
+        var visor = UiKit.Image(UiKit.Rect("Visor", portrait.transform, UiKit.Center, new Vector2(0f, 2f), new Vector2(40f, 10f)),
+            Palette.DataBlocks, 5f, raycastTarget: false);
+        visor.sprite = TutorialArt.VisorLight();
+        var light = visor.gameObject.AddComponent<ColorChanger>();
+        (light.colorchangetype, light.changetime) = (1, 0.8f);
+        var glitch = portrait.AddComponent<GlitchEffect>();
+        glitch.glitchrate = 0.15f;
+        glitch.Panel1 = ScanLine(portrait.transform, 18f);
+        glitch.Panel2 = ScanLine(portrait.transform, -22f);
+        portrait.SetActive(false);
+        tour.Host = portrait;
+
+        var box = UiKit.Rect("Dialogue", parent, UiKit.Bottom, new Vector2(64f, 84f), new Vector2(520f, 150f));
+        UiKit.Image(box, Palette.Panel, UiKit.Radius);
+        box.AddComponent<TransparencyEffect>().maxa = Palette.Panel.a;
+        var strip = UiKit.Block("TitleStrip", box.transform, UiKit.Top, Vector2.Zero, new Vector2(520f, 40f), Palette.TitleStrip, UiKit.Radius);
+        UiKit.Label("Title", strip.transform, "MAYA", Palette.Small, Palette.DataBlocks, UiKit.Left, new Vector2(UiKit.Margin, 0f),
+            new Vector2(200f, 32f), TextAnchor.MiddleLeft, bold: true);
+        var text = UiKit.Label("DialogueText", box.transform, "", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -48f),
+            new Vector2(520f - 2 * UiKit.Margin, 94f), TextAnchor.UpperLeft);
+        text.ellipsis = false;
+        var controller = new AnimatorController("Dialogue").AddParameter("IsOpening", AnimatorControllerParameterType.Bool)
+            .AddParameter("IsClosing", AnimatorControllerParameterType.Bool);
+        controller.AddState("Closed", 0.2f, loop: true).To("Opening", AnimatorCondition.True("IsOpening"));
+        controller.AddState("Opening", 0.2f, loop: true).To("Closed", AnimatorCondition.True("IsClosing"));
+        box.AddComponent<Animator>().runtimeAnimatorController = controller;
+        box.SetActive(false);
+        (tour.Dialogue, tour.DialogueText) = (box, text);
+
+        var start = UiKit.Button("InitiateButton", parent, "START THE TOUR", UiKit.Bottom, new Vector2(0f, 104f), new Vector2(300f, 64f));
+        start.onClick.AddListener(() =>
+        {
+            start.gameObject.SetActive(false);
+            tour.InitiateGame();
+        });
+        start.gameObject.SetActive(false);
+        tour.InitiateButton = start.gameObject;
+    }
+
+    private static GameObject ScanLine(Transform portrait, float y)
+    {
+        var line = UiKit.Rect("ScanLine", portrait, UiKit.Center, new Vector2(0f, y), new Vector2(120f, 5f));
+        UiKit.Image(line, Color.white, raycastTarget: false).sprite = TutorialArt.ScanLine();
+        return line;
+    }
+
+    /// <summary>The attack screen's hand over the troop cards and its text box under the clock, both off until the tour's attack.</summary>
+    private static void BuildAttackScreen(MainSceneContext ctx)
+    {
+        if (ctx.Manager.AttackManager?.GetComponent<Battle.AttackManager>() is not { } attack || attack.MainPanel == null) return;
+        var main = attack.MainPanel.transform;
+        var box = UiKit.Rect("InitiateText", main, UiKit.Top, new Vector2(0f, -104f), new Vector2(760f, 96f));
+        UiKit.Image(box, Palette.Panel.WithAlpha(0.92f), UiKit.Radius, raycastTarget: false);
+        var text = UiKit.Label("Text", box.transform, "", Palette.Body, Palette.Text, UiKit.Center, Vector2.Zero,
+            new Vector2(760f - 2 * UiKit.Margin, 84f));
+        (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
+        box.AddComponent<ShowWhileText>().Source = text;
+        box.GetComponent<ShowWhileText>()!.Backdrop = box.GetComponent<Image>();
+        box.SetActive(false);
+        attack.InitiateText = box;
+
+        var hand = Pointer("DropHandCursor", main, TutorialArt.Hand(TutorialArt.Side.Above), new Vector2(0f, 260f), 84f);
+        hand.SetActive(false);
+        attack.DropHandCursor = hand;
+    }
+}

@@ -1,0 +1,23 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.UI;
+using CoreIsles.Game.Session;
+
+namespace CoreIsles.Game.Scenes.Ui;
+
+/// <summary>
+/// The tour's canvas draws only while the home view shows (not during a visit or an attack), and
+/// its host only while the pager rests on the home screen.
+/// </summary>
+public sealed class TourVisibility : Component
+{
+    public GameObject? HomeView;
+    public ScreenSwipe? Pager;
+    public GameObject? HomeScreenOnly;
+    public int HomeScreen = 3;
+
+    protected override void LateUpdate()
+    {
+        if (GetComponent<Canvas>() is { } canvas) canvas.enabled = !HomeView || HomeView!.activeInHierarchy;
+        if (HomeScreenOnly && Pager) HomeScreenOnly!.SetActive(Pager!.currentScreen == HomeScreen);
+    }
+}
