@@ -52,11 +52,12 @@ public static class TutorialArt
         var c = new SpriteCanvas(96, 96);
         foreach (var (colour, grow) in new[] { (Outline, 4f), (Color.white, 0f) })
         {
-            c.FillRoundedRect(36 - grow, 54 - grow, 44 + 2 * grow, 38 + 2 * grow, 12 + grow, colour);
-            c.FillRoundedRect(38 - grow, 6 - grow, 16 + 2 * grow, 60 + 2 * grow, 8 + grow, colour);
-            c.FillRoundedRect(26 - grow, 56 - grow, 14 + 2 * grow, 22 + 2 * grow, 7 + grow, colour);
+            c.FillRoundedRect(30 - grow, 46 - grow, 52 + 2 * grow, 44 + 2 * grow, 16 + grow, colour);
+            c.FillRoundedRect(38 - grow, 4 - grow, 17 + 2 * grow, 58 + 2 * grow, 8 + grow, colour);
+            c.FillRoundedRect(17 - grow, 52 - grow, 20 + 2 * grow, 14 + 2 * grow, 7 + grow, colour);
         }
-        c.Line(56, 60, 56, 76, 2, Color.Hex("#9AA3B8")).Line(66, 60, 66, 76, 2, Color.Hex("#9AA3B8"));
+        var crease = Color.Hex("#9AA3B8");
+        c.Line(55, 50, 55, 62, 2, crease).Line(64, 49, 64, 62, 2, crease).Line(73, 50, 73, 62, 2, crease);
         return Turn(c, side, pointsUp: true).ToSprite("TourHand" + side);
     });
 

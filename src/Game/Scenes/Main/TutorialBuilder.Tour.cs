@@ -1,6 +1,7 @@
 using System.Numerics;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
+using CoreIsles.Engine.UI;
 using CoreIsles.Game.Scenes.Art;
 using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session.Feedback;
@@ -12,6 +13,9 @@ namespace CoreIsles.Game.Scenes.Main;
 public static partial class TutorialBuilder
 {
     private static readonly Vector2 TextBoxSize = new(680f, 176f);
+
+    /// <summary>Below the middle, so the core at the island's centre stays in view.</summary>
+    private const float TextBoxY = -150f;
 
     /// <summary>What each of the fourteen arrows points at: the layout it belongs to, the object it looks under, the widget and its side.</summary>
     private static readonly (int Layout, string Root, string Target, Side Side)[] ArrowTargets =
@@ -27,7 +31,7 @@ public static partial class TutorialBuilder
         (0, "HomeTopBar", "TrophyCount", Side.Below),
         (0, "HomeScreen", "LeagueBadge", Side.Below),
         (0, "HomeTopBar", "LevelBadge", Side.Below),
-        (0, "", "Pagination", Side.Above),
+        (0, "Pagination", "PageBar", Side.Above),
         (1, "ChestsScreen", "ChestSlot2", Side.Above),
         (2, "TroopsScreen", "SpawnerSlots", Side.Below),
     };
@@ -50,46 +54,67 @@ public static partial class TutorialBuilder
             tour.InitiateArrows.Add(arrow);
         }
 
-        BuildTextBox(tour, panel.transform, layouts[0].transform);
+        BuildTextBox(tour, panel.transform, layouts[0].transform, layouts[1]);
         tour.AttackHandCursor = Cursor(ctx, panel.transform, "AttackHandCursor", Side.Above, "HomeScreen", "AttackButton");
         tour.FinalAttackHandCursor = Cursor(ctx, panel.transform, "FinalAttackHandCursor", Side.Above, "", "RandomAttackButton");
         tour.UnlockChestHandCursor = Cursor(ctx, panel.transform, "UnlockChestHandCursor", Side.Above, "ChestsScreen",
             "StartUnlockButton", "FinishUnlockButton", "OpenChestButton");
         tour.ShowCardsHandCursor = Cursor(ctx, panel.transform, "ShowCardsHandCursor", Side.Below, "TroopsScreen", "ShowCardsButton");
-        tour.DragCardHandCursor = Cursor(ctx, panel.transform, "DragCardHandCursor", Side.Below, "TroopsScreen", "SpawnerSlots");
+        tour.DragCardHandCursor = Cursor(ctx, panel.transform, "DragCardHandCursor", Side.Right, "TroopsScreen", "FoundParent");
+        tour.DragCardHandCursor.GetComponent<PointAt>()!.FirstChild = true;
         foreach (var layout in layouts) layout.SetActive(false);
         panel.SetActive(false);
     }
 
     /// <summary>The step text's card in the middle, its tap hint, the skip button, and the core's picture for the core step.</summary>
-    private static void BuildTextBox(Initializer tour, Transform panel, Transform homeLayout)
+    private static void BuildTextBox(Initializer tour, Transform panel, Transform homeLayout, GameObject chestLayout)
     {
-        var box = UiKit.Rect("InitiateTextObj", panel, UiKit.Center, new Vector2(0f, -70f), TextBoxSize);
-        UiKit.Image(box, Palette.Panel, UiKit.Radius, raycastTarget: false);
+        var box = UiKit.Rect("InitiateTextObj", panel, UiKit.Center, new Vector2(0f, TextBoxY), TextBoxSize);
+        var backdrop = UiKit.Image(box, Palette.Panel, UiKit.Radius, raycastTarget: false);
         box.AddComponent<TransparencyEffect>().maxa = Palette.Panel.a;
-        var text = UiKit.Label("InitiateText", box.transform, "", Palette.Body, Palette.Text, UiKit.Center, Vector2.Zero,
-            TextBoxSize - new Vector2(2 * UiKit.Margin, 2 * UiKit.Margin - 8f), TextAnchor.MiddleLeft);
+        var strip = UiKit.Block("TitleStrip", box.transform, UiKit.Top, Vector2.Zero, new Vector2(TextBoxSize.X, 36f), Palette.TitleStrip, UiKit.Radius);
+        Stretch(strip.GetRectTransform(), top: 0f, height: 36f);
+        UiKit.Label("Title", strip.transform, "MAYA", Palette.Small, Palette.DataBlocks, UiKit.Left, new Vector2(UiKit.Margin, 0f),
+            new Vector2(200f, 32f), TextAnchor.MiddleLeft, bold: true);
+        var text = UiKit.Label("InitiateText", box.transform, "", Palette.Body, Palette.Text, TextAnchor.MiddleLeft);
+        var area = text.GetRectTransform();
+        (area.anchorMin, area.anchorMax) = (Vector2.Zero, Vector2.One);
+        (area.offsetMin, area.offsetMax) = (new Vector2(UiKit.Margin, 10f), new Vector2(-UiKit.Margin, -46f));
         (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
+        // The steps without words leave the card out of the way of what they point at.
+        var shown = box.AddComponent<ShowWhileText>();
+        (shown.Source, shown.Backdrop) = (text, backdrop);
+        shown.Parts.Add(strip.gameObject);
+        var dock = box.AddComponent<DockByLayout>();
+        // On the chest screen the slots are at the left: the card moves over the information panel.
+        dock.Docks.Add((chestLayout, new Vector2(290f, TextBoxY), new Vector2(520f, TextBoxSize.Y)));
         (tour.InitiateTextObj, tour.InitiateText) = (box, text);
 
         var hint = UiKit.Label("TapToContinueTxt", panel, "TAP TO CONTINUE", Palette.Small, Palette.Amber, UiKit.Center,
-            new Vector2(0f, -70f - TextBoxSize.Y / 2f - 22f), new Vector2(320f, 30f), bold: true);
+            new Vector2(0f, TextBoxY - TextBoxSize.Y / 2f - 20f), new Vector2(320f, 30f), bold: true);
         var pulse = hint.gameObject.AddComponent<blinker>();
         (pulse.isUI, pulse.isTMP, pulse.blinkSpeed, pulse.mina) = (false, true, 0.06f, 0.3f);
         hint.gameObject.SetActive(false);
         tour.TapToContinueTxt = hint.gameObject;
 
         var skip = UiKit.Button("SkipTutorialButton", panel, "SKIP", UiKit.Center,
-            new Vector2(TextBoxSize.X / 2f - 70f, -70f - TextBoxSize.Y / 2f - 32f), new Vector2(140f, 48f), primary: false);
+            new Vector2(TextBoxSize.X / 2f - 70f, TextBoxY - TextBoxSize.Y / 2f - 30f), new Vector2(140f, 48f), primary: false);
         skip.onClick.AddListener(tour.SkipTutorial);
         skip.gameObject.SetActive(false);
         tour.SkipTutorialButton = skip.gameObject;
 
-        var art = UiKit.Rect("CoreArt", homeLayout, UiKit.Center, new Vector2(0f, -70f + TextBoxSize.Y / 2f + 80f), new Vector2(140f, 140f));
+        var art = UiKit.Rect("CoreArt", homeLayout, UiKit.Center, new Vector2(-TextBoxSize.X / 2f - 84f, TextBoxY), new Vector2(140f, 140f));
         var image = UiKit.Image(art, Color.white, raycastTarget: false);
         (image.sprite, image.preserveAspect) = (GameArt.Buildings[0], true);
         art.SetActive(false);
         tour.CoreArt = art;
+    }
+
+    /// <summary>Spans its parent's width at a fixed height below the top.</summary>
+    private static void Stretch(RectTransform rt, float top, float height)
+    {
+        (rt.anchorMin, rt.anchorMax, rt.pivot) = (new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f));
+        (rt.anchoredPosition, rt.sizeDelta) = (new Vector2(0f, -top), new Vector2(0f, height));
     }
 
     private static GameObject Cursor(MainSceneContext ctx, Transform panel, string name, Side side, string root, params string[] targets)

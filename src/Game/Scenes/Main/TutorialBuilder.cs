@@ -21,6 +21,10 @@ public static partial class TutorialBuilder
 {
     public const int Order = 40;
 
+    // The speech card fits between the home screen's side columns.
+    private const float DialogueX = 58f;
+    private static readonly Vector2 DialogueSize = new(388f, 132f);
+
     public static void Build(MainSceneContext ctx)
     {
         var gm = ctx.Manager;
@@ -47,29 +51,29 @@ public static partial class TutorialBuilder
     /// <summary>The host's portrait and speech card at the bottom centre, and the button that opens the tour.</summary>
     private static void BuildHost(Initializer tour, Transform parent)
     {
-        var portrait = UiKit.Rect("Host", parent, UiKit.Bottom, new Vector2(-292f, 84f), new Vector2(136f, 136f));
+        var portrait = UiKit.Rect("Host", parent, UiKit.Bottom, new Vector2(-194f, 88f), new Vector2(104f, 104f));
         UiKit.Image(portrait, Color.white, raycastTarget: false).sprite = TutorialArt.Host();
-        var visor = UiKit.Image(UiKit.Rect("Visor", portrait.transform, UiKit.Center, new Vector2(0f, 2f), new Vector2(40f, 10f)),
+        var visor = UiKit.Image(UiKit.Rect("Visor", portrait.transform, UiKit.Center, new Vector2(0f, 2f), new Vector2(32f, 8f)),
             Palette.DataBlocks, 5f, raycastTarget: false);
         visor.sprite = TutorialArt.VisorLight();
         var light = visor.gameObject.AddComponent<ColorChanger>();
         (light.colorchangetype, light.changetime) = (1, 0.8f);
         var glitch = portrait.AddComponent<GlitchEffect>();
         glitch.glitchrate = 0.15f;
-        glitch.Panel1 = ScanLine(portrait.transform, 18f);
-        glitch.Panel2 = ScanLine(portrait.transform, -22f);
+        glitch.Panel1 = ScanLine(portrait.transform, 14f);
+        glitch.Panel2 = ScanLine(portrait.transform, -18f);
         portrait.SetActive(false);
         tour.Host = portrait;
 
-        var box = UiKit.Rect("Dialogue", parent, UiKit.Bottom, new Vector2(64f, 84f), new Vector2(520f, 150f));
+        var box = UiKit.Rect("Dialogue", parent, UiKit.Bottom, new Vector2(DialogueX, 84f), DialogueSize);
         UiKit.Image(box, Palette.Panel, UiKit.Radius);
         box.AddComponent<TransparencyEffect>().maxa = Palette.Panel.a;
-        var strip = UiKit.Block("TitleStrip", box.transform, UiKit.Top, Vector2.Zero, new Vector2(520f, 40f), Palette.TitleStrip, UiKit.Radius);
+        var strip = UiKit.Block("TitleStrip", box.transform, UiKit.Top, Vector2.Zero, new Vector2(DialogueSize.X, 36f), Palette.TitleStrip, UiKit.Radius);
         UiKit.Label("Title", strip.transform, "MAYA", Palette.Small, Palette.DataBlocks, UiKit.Left, new Vector2(UiKit.Margin, 0f),
             new Vector2(200f, 32f), TextAnchor.MiddleLeft, bold: true);
-        var text = UiKit.Label("DialogueText", box.transform, "", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -48f),
-            new Vector2(520f - 2 * UiKit.Margin, 94f), TextAnchor.UpperLeft);
-        text.ellipsis = false;
+        var text = UiKit.Label("DialogueText", box.transform, "", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -42f),
+            new Vector2(DialogueSize.X - 2 * 16f, DialogueSize.Y - 48f), TextAnchor.UpperLeft);
+        (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
         var controller = new AnimatorController("Dialogue").AddParameter("IsOpening", AnimatorControllerParameterType.Bool)
             .AddParameter("IsClosing", AnimatorControllerParameterType.Bool);
         controller.AddState("Closed", 0.2f, loop: true).To("Opening", AnimatorCondition.True("IsOpening"));
@@ -90,7 +94,7 @@ public static partial class TutorialBuilder
 
     private static GameObject ScanLine(Transform portrait, float y)
     {
-        var line = UiKit.Rect("ScanLine", portrait, UiKit.Center, new Vector2(0f, y), new Vector2(120f, 5f));
+        var line = UiKit.Rect("ScanLine", portrait, UiKit.Center, new Vector2(0f, y), new Vector2(92f, 4f));
         UiKit.Image(line, Color.white, raycastTarget: false).sprite = TutorialArt.ScanLine();
         return line;
     }
@@ -100,17 +104,23 @@ public static partial class TutorialBuilder
     {
         if (ctx.Manager.AttackManager?.GetComponent<Battle.AttackManager>() is not { } attack || attack.MainPanel == null) return;
         var main = attack.MainPanel.transform;
-        var box = UiKit.Rect("InitiateText", main, UiKit.Top, new Vector2(0f, -104f), new Vector2(760f, 96f));
+        // Between the match's side cards, under the top bar.
+        var size = new Vector2(540f, 92f);
+        var box = UiKit.Rect("InitiateText", main, UiKit.Top, new Vector2(0f, -98f), size);
         UiKit.Image(box, Palette.Panel.WithAlpha(0.92f), UiKit.Radius, raycastTarget: false);
         var text = UiKit.Label("Text", box.transform, "", Palette.Body, Palette.Text, UiKit.Center, Vector2.Zero,
-            new Vector2(760f - 2 * UiKit.Margin, 84f));
+            size - new Vector2(2 * 16f, 8f));
         (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
         box.AddComponent<ShowWhileText>().Source = text;
         box.GetComponent<ShowWhileText>()!.Backdrop = box.GetComponent<Image>();
         box.SetActive(false);
         attack.InitiateText = box;
 
-        var hand = Pointer("DropHandCursor", main, TutorialArt.Hand(TutorialArt.Side.Above), new Vector2(0f, 260f), 84f);
+        // Over the first troop card.
+        var hand = Pointer("DropHandCursor", main, TutorialArt.Hand(TutorialArt.Side.Above), Vector2.Zero, 84f);
+        UiKit.Place(hand, UiKit.Bottom, new Vector2(-270f, 210f), new Vector2(84f, 84f));
+        var pulse = hand.AddComponent<blinker>();
+        (pulse.blinkSpeed, pulse.mina) = (0.05f, 0.45f);
         hand.SetActive(false);
         attack.DropHandCursor = hand;
     }

@@ -7,7 +7,8 @@ namespace CoreIsles.Game.Scenes.Ui;
 
 /// <summary>
 /// Keeps a pointer (an arrow or a hand) beside the first shown widget of the named ones, on the
-/// given side and bobbing towards it. Without a shown target it stays where it was built.
+/// given side and bobbing towards it. Without a shown target its picture hides: it points at
+/// nothing rather than at the wrong thing.
 /// </summary>
 public sealed class PointAt : Component
 {
@@ -16,13 +17,18 @@ public sealed class PointAt : Component
     public List<string> Targets = new();
     public TutorialArt.Side Side;
     public float Gap = 4f;
+
+    /// <summary>Points at the first shown child of the target instead (the first card of a list).</summary>
+    public bool FirstChild;
     public float Bob = 8f;
 
     private readonly Dictionary<string, GameObject> found = new();
 
     protected override void LateUpdate()
     {
-        if (Target() is not { } target || target.transform is not RectTransform rect || transform is not RectTransform own) return;
+        var target = Target();
+        if (GetComponent<Image>() is { } picture) picture.enabled = target != null;
+        if (target == null || target.transform is not RectTransform rect || transform is not RectTransform own) return;
         var to = rect.worldRect;
         var self = own.worldRect;
         var scale = own.lossyScale.X;
@@ -49,7 +55,10 @@ public sealed class PointAt : Component
                 if (look == null) continue;
                 found[name] = go = look;
             }
-            if (go.activeInHierarchy) return go;
+            if (!go.activeInHierarchy) continue;
+            if (!FirstChild) return go;
+            foreach (var child in go.transform.Children)
+                if (child.gameObject.activeInHierarchy) return child.gameObject;
         }
         return null;
     }

@@ -9,8 +9,14 @@ public sealed class ShowWhileText : Component
     public Text? Source;
     public Image? Backdrop;
 
+    /// <summary>Further parts of the panel that show and hide with its backdrop.</summary>
+    public List<GameObject> Parts = new();
+
     protected override void LateUpdate()
     {
-        if (Backdrop) Backdrop!.enabled = Source && Source!.text.Length > 0;
+        var saying = Source && Source!.text.Length > 0;
+        if (Backdrop) Backdrop!.enabled = saying;
+        foreach (var part in Parts)
+            if (part) part.SetActive(saying);
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class Initializer
             case 22:
                 Panels();
                 SetImage(true);
-                Invoke(nameof(SkipTutorial), EndDelay);
+                // The end timer starts once the farewell is typed whole (PlayText).
                 Type(TourTexts.Farewell(BaseManager.Instance?.Trophy ?? 0));
                 break;
         }

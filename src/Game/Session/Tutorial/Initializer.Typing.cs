@@ -31,5 +31,7 @@ public sealed partial class Initializer
             if (mirror != null && mirror) mirror.text += c;
             yield return new WaitForSeconds(typespeed);
         }
+        // The last words take longer to type than the tour's 5 s end: they get their 5 s once typed.
+        if (State == LastState) Invoke(nameof(SkipTutorial), EndDelay);
     }
 }
