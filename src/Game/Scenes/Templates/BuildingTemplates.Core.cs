@@ -3,6 +3,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes.Art;
+using CoreIsles.Game.Session.Feedback;
 
 namespace CoreIsles.Game.Scenes.Templates;
 
@@ -83,7 +84,9 @@ public static partial class BuildingTemplates
         text.fontSize = 48;
         text.characterSize = 1.2f;
         text.bold = true;
-        go.AddComponent<FloatUp>();
+        // Rises from the sign's height over the core and fades out on the way.
+        var fly = go.AddComponent<DisappearFly>();
+        (fly.StartPosY, fly.MaxPosY, fly.speed, fly.rate, fly.isTextMesh) = (30f, 50f, 0.25f, 1f / 80f, true);
         return go;
     }
 }
