@@ -139,6 +139,21 @@ public sealed class GameRoad : IDisposable
         RunUntil(() => Shown("SetUserNamePanel") == null, 10f, "the accepted name");
     }
 
+    /// <summary>Empties the signed-in player's chest slots on the server (a new player's starter chests stay owned) and refreshes the session.</summary>
+    public void EmptyChestSlots()
+    {
+        using (var conn = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabasePath}"))
+        {
+            conn.Open();
+            using var cmd = conn.CreateCommand();
+            cmd.CommandText = "UPDATE players SET chests = '0|0|0|0' WHERE id = $id";
+            cmd.Parameters.AddWithValue("$id", GameManager.backendid);
+            Assert.Equal(1, cmd.ExecuteNonQuery());
+        }
+        GameManager.Instance!.ServerUpdate(0);
+        RunUntil(() => GameManager.UserChestData == "0|0|0|0", 5f, "the emptied chest slots");
+    }
+
     public void Dispose()
     {
         ForgetSession();

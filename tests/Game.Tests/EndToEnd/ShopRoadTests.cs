@@ -37,6 +37,7 @@ public sealed class ShopRoadTests : IDisposable
         road.RunUntil(() => GameManager.Instance is { isFirstLoadComplete: true }, 20f, "the home base");
         road.Host.Run(1f);
         if (GameRoad.Shown("SetUserNamePanel")) road.NameThePlayer("Shopper");
+        road.EmptyChestSlots();
 
         GameManager.Instance!.ScreenSwipeManager!.GetComponent<ScreenSwipe>()!.GoToScreen(6);
         var shop = Shop.Instance!;
