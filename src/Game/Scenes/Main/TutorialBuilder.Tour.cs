@@ -33,7 +33,7 @@ public static partial class TutorialBuilder
         (0, "HomeTopBar", "LevelBadge", Side.Below),
         (0, "Pagination", "PageBar", Side.Above),
         (1, "ChestsScreen", "ChestSlot2", Side.Above),
-        (2, "TroopsScreen", "SpawnerSlots", Side.Below),
+        (2, "TroopsScreen", "SpawnerSlots", Side.Left),
     };
 
     private static void BuildTour(MainSceneContext ctx, Initializer tour, Transform canvas)
@@ -66,7 +66,7 @@ public static partial class TutorialBuilder
         panel.SetActive(false);
     }
 
-    /// <summary>The step text's card in the middle, its tap hint, the skip button, and the core's picture for the core step.</summary>
+    /// <summary>The step text's card in the middle, its tap hint above it (the bottom row has arrows), the skip button under it, and the core's picture for the core step.</summary>
     private static void BuildTextBox(Initializer tour, Transform panel, Transform homeLayout, GameObject chestLayout)
     {
         var box = UiKit.Rect("InitiateTextObj", panel, UiKit.Center, new Vector2(0f, TextBoxY), TextBoxSize);
@@ -80,7 +80,7 @@ public static partial class TutorialBuilder
         var area = text.GetRectTransform();
         (area.anchorMin, area.anchorMax) = (Vector2.Zero, Vector2.One);
         (area.offsetMin, area.offsetMax) = (new Vector2(UiKit.Margin, 10f), new Vector2(-UiKit.Margin, -46f));
-        (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
+        Typed(text);
         // The steps without words leave the card out of the way of what they point at.
         var shown = box.AddComponent<ShowWhileText>();
         (shown.Source, shown.Backdrop) = (text, backdrop);
@@ -90,15 +90,16 @@ public static partial class TutorialBuilder
         dock.Docks.Add((chestLayout, new Vector2(290f, TextBoxY), new Vector2(520f, TextBoxSize.Y)));
         (tour.InitiateTextObj, tour.InitiateText) = (box, text);
 
-        var hint = UiKit.Label("TapToContinueTxt", panel, "TAP TO CONTINUE", Palette.Small, Palette.Amber, UiKit.Center,
-            new Vector2(0f, TextBoxY - TextBoxSize.Y / 2f - 20f), new Vector2(320f, 30f), bold: true);
+        // The hint and the skip button go with the card wherever it docks.
+        var hint = UiKit.Label("TapToContinueTxt", box.transform, "TAP TO CONTINUE", Palette.Small, Palette.Amber, UiKit.Top,
+            new Vector2(0f, 36f), new Vector2(320f, 30f), bold: true);
         var pulse = hint.gameObject.AddComponent<blinker>();
         (pulse.isUI, pulse.isTMP, pulse.blinkSpeed, pulse.mina) = (false, true, 0.06f, 0.3f);
         hint.gameObject.SetActive(false);
         tour.TapToContinueTxt = hint.gameObject;
 
-        var skip = UiKit.Button("SkipTutorialButton", panel, "SKIP", UiKit.Center,
-            new Vector2(TextBoxSize.X / 2f - 70f, TextBoxY - TextBoxSize.Y / 2f - 30f), new Vector2(140f, 48f), primary: false);
+        var skip = UiKit.Button("SkipTutorialButton", box.transform, "SKIP", UiKit.BottomRight, new Vector2(0f, -56f), new Vector2(140f, 48f),
+            primary: false);
         skip.onClick.AddListener(tour.SkipTutorial);
         skip.gameObject.SetActive(false);
         tour.SkipTutorialButton = skip.gameObject;
@@ -121,8 +122,7 @@ public static partial class TutorialBuilder
     {
         var hand = Pointer(name, panel, Hand(side), Vector2.Zero, 80f);
         Follow(ctx, hand, root, side, targets);
-        var pulse = hand.AddComponent<blinker>();
-        (pulse.blinkSpeed, pulse.mina) = (0.05f, 0.45f);
+        Pulse(hand);
         hand.SetActive(false);
         return hand;
     }

@@ -71,9 +71,8 @@ public static partial class TutorialBuilder
         var strip = UiKit.Block("TitleStrip", box.transform, UiKit.Top, Vector2.Zero, new Vector2(DialogueSize.X, 36f), Palette.TitleStrip, UiKit.Radius);
         UiKit.Label("Title", strip.transform, "MAYA", Palette.Small, Palette.DataBlocks, UiKit.Left, new Vector2(UiKit.Margin, 0f),
             new Vector2(200f, 32f), TextAnchor.MiddleLeft, bold: true);
-        var text = UiKit.Label("DialogueText", box.transform, "", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -42f),
-            new Vector2(DialogueSize.X - 2 * 16f, DialogueSize.Y - 48f), TextAnchor.UpperLeft);
-        (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
+        var text = Typed(UiKit.Label("DialogueText", box.transform, "", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -42f),
+            new Vector2(DialogueSize.X - 2 * 16f, DialogueSize.Y - 48f), TextAnchor.UpperLeft));
         var controller = new AnimatorController("Dialogue").AddParameter("IsOpening", AnimatorControllerParameterType.Bool)
             .AddParameter("IsClosing", AnimatorControllerParameterType.Bool);
         controller.AddState("Closed", 0.2f, loop: true).To("Opening", AnimatorCondition.True("IsOpening"));
@@ -92,6 +91,20 @@ public static partial class TutorialBuilder
         tour.InitiateButton = start.gameObject;
     }
 
+    /// <summary>A text that is typed a character at a time: it wraps, and shrinks to fit its longest lines.</summary>
+    private static Text Typed(Text text)
+    {
+        (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
+        return text;
+    }
+
+    /// <summary>A hand cursor's slow pulse that never quite fades out.</summary>
+    private static void Pulse(GameObject hand)
+    {
+        var pulse = hand.AddComponent<blinker>();
+        (pulse.blinkSpeed, pulse.mina) = (0.05f, 0.45f);
+    }
+
     private static GameObject ScanLine(Transform portrait, float y)
     {
         var line = UiKit.Rect("ScanLine", portrait, UiKit.Center, new Vector2(0f, y), new Vector2(92f, 4f));
@@ -107,20 +120,18 @@ public static partial class TutorialBuilder
         // Between the match's side cards, under the top bar.
         var size = new Vector2(540f, 92f);
         var box = UiKit.Rect("InitiateText", main, UiKit.Top, new Vector2(0f, -98f), size);
-        UiKit.Image(box, Palette.Panel.WithAlpha(0.92f), UiKit.Radius, raycastTarget: false);
-        var text = UiKit.Label("Text", box.transform, "", Palette.Body, Palette.Text, UiKit.Center, Vector2.Zero,
-            size - new Vector2(2 * 16f, 8f));
-        (text.ellipsis, text.resizeTextForBestFit, text.resizeTextMinSize, text.resizeTextMaxSize) = (false, true, Palette.Small, Palette.Body);
-        box.AddComponent<ShowWhileText>().Source = text;
-        box.GetComponent<ShowWhileText>()!.Backdrop = box.GetComponent<Image>();
+        var backdrop = UiKit.Image(box, Palette.Panel.WithAlpha(0.92f), UiKit.Radius, raycastTarget: false);
+        var text = Typed(UiKit.Label("Text", box.transform, "", Palette.Body, Palette.Text, UiKit.Center, Vector2.Zero,
+            size - new Vector2(2 * 16f, 8f)));
+        var shown = box.AddComponent<ShowWhileText>();
+        (shown.Source, shown.Backdrop) = (text, backdrop);
         box.SetActive(false);
         attack.InitiateText = box;
 
         // Over the first troop card.
         var hand = Pointer("DropHandCursor", main, TutorialArt.Hand(TutorialArt.Side.Above), Vector2.Zero, 84f);
         UiKit.Place(hand, UiKit.Bottom, new Vector2(-270f, 210f), new Vector2(84f, 84f));
-        var pulse = hand.AddComponent<blinker>();
-        (pulse.blinkSpeed, pulse.mina) = (0.05f, 0.45f);
+        Pulse(hand);
         hand.SetActive(false);
         attack.DropHandCursor = hand;
     }

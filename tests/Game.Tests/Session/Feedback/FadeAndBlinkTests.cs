@@ -57,7 +57,7 @@ public sealed class FadeAndBlinkTests
         var want = Floats(expected);
         var seen = Ticks(want.Length + 3, fade.Speed, () => fade.a);
 
-        Assert.Equal(want, seen.Take(want.Length), new Close());
+        Assert.Equal(want, seen.Take(want.Length), new Near());
         Assert.All(seen.Skip(want.Length), a => Assert.Equal(maxa, a));
         Assert.False(fade.IsInvoking(nameof(TransparencyEffect.Show)));
         Assert.Equal(maxa, isSprite ? go.GetComponent<SpriteRenderer>()!.color.a : image.color.a, 4);
@@ -76,7 +76,7 @@ public sealed class FadeAndBlinkTests
         Assert.Equal(0f, fade.a);
         Assert.False(fade.IsInvoking());
         go.SetActive(true);
-        Assert.Equal(new[] { 0.1f, 0.2f }, Ticks(2, fade.Speed, () => image.color.a), new Close());
+        Assert.Equal(new[] { 0.1f, 0.2f }, Ticks(2, fade.Speed, () => image.color.a), new Near());
     }
 
     [Fact]
@@ -87,8 +87,8 @@ public sealed class FadeAndBlinkTests
         var seen = Ticks(41, blink.blinkSpeed, () => image.color.a);
 
         var cycle = Floats("0.1,0.2,0.3,0.4,0.5,0.6,0.7,0.8,0.9,1,0.9,0.8,0.7,0.6,0.5,0.4,0.3,0.2,0.1,0");
-        Assert.Equal(cycle, seen.Take(20), new Close());
-        Assert.Equal(cycle, seen.Skip(20).Take(20), new Close());
+        Assert.Equal(cycle, seen.Take(20), new Near());
+        Assert.Equal(cycle, seen.Skip(20).Take(20), new Near());
         Assert.Equal(0.1f, seen[40], 4);
         Assert.Equal(40 * 0.2f, Time.time, 3);
     }
@@ -105,7 +105,7 @@ public sealed class FadeAndBlinkTests
         Assert.False(blink.IsInvoking());
         Assert.True(blink.show);
         go.SetActive(true);
-        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f }, Ticks(3, blink.blinkSpeed, () => image.color.a), new Close());
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f }, Ticks(3, blink.blinkSpeed, () => image.color.a), new Near());
     }
 
     [Fact]
@@ -116,13 +116,6 @@ public sealed class FadeAndBlinkTests
         var blink = go.AddComponent<blinker>();
         (blink.isUI, blink.isSprite, blink.isTMP) = (true, true, true);
         // No image and no sprite here: only the text counts, one step a tick.
-        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f }, Ticks(3, blink.blinkSpeed, () => text.color.a), new Close());
-    }
-
-    private sealed class Close : IEqualityComparer<float>
-    {
-        public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-4f;
-
-        public int GetHashCode(float obj) => 0;
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f }, Ticks(3, blink.blinkSpeed, () => text.color.a), new Near());
     }
 }

@@ -136,7 +136,7 @@ public sealed class MoverTests
                 Runtime.Current.Step(1 / 60f);
                 heights.Add(go.transform.position.Y);
             }
-            Assert.Equal(Enumerable.Range(1, 10).Select(k => k * 0.1f), heights.Take(10), new Close());
+            Assert.Equal(Enumerable.Range(1, 10).Select(k => k * 0.1f), heights.Take(10), new Near());
             Assert.Equal(heights[9], heights[11]);
             Assert.Equal(new Vector2(5f, 7f), new Vector2(go.transform.position.X, go.transform.position.Z));
             Assert.Equal(fading ? 0f : 1f, MathF.Max(0f, text.color.a), 4);
@@ -156,12 +156,5 @@ public sealed class MoverTests
         for (var i = 0; i < 10; i++) Runtime.Current.Step(0.05f);
         var e = go.transform.eulerAngles;
         Assert.Equal(new Vector3(x, y, z), new Vector3(Angle(e.X), Angle(e.Y), Angle(e.Z)));
-    }
-
-    private sealed class Close : IEqualityComparer<float>
-    {
-        public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-4f;
-
-        public int GetHashCode(float obj) => 0;
     }
 }
