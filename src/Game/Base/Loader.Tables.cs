@@ -19,10 +19,15 @@ public sealed partial class Loader
         if (pendingHomeBuild && !homeStands) Invoke(nameof(BuildPendingHomeBase), 0f);
     }
 
-    /// <summary>Sorts the own inventory, then rebuilds the army table and the home base.</summary>
+    /// <summary>
+    /// Sorts the own inventory, reads the placed-buildings record, then rebuilds the army table and
+    /// the home base. A new account's first base comes by this road alone, so the record is read
+    /// from the layout that is built.
+    /// </summary>
     public void LoadHomeInventory()
     {
         SortUserInventory();
+        ReadPlacedBuildings();
         LoadHomeArmy();
     }
 

@@ -106,6 +106,30 @@ public sealed class CardsRoadTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlayersBuildingsPageShowsTheFirstBaseAsItStands()
+    {
+        road.Start();
+        road.WaitForAccountOffer();
+        GameRoad.CreateAccount();
+        RunUntil(() => GameManager.Instance is { isFirstLoadComplete: true }, 20f, "the home base");
+        road.NameThePlayer("Firstbase");
+
+        GoTo(0);
+        var page = CardsHub.Buildings!;
+        Assert.Equal(new[] { 1, 2, 3, 8, 5 }, page.BuildConfig.Keys);
+        Assert.All(page.BuildConfig.Values, c => Assert.True(c.InUse && c.gameObject.activeInHierarchy));
+        Assert.Equal("3", page.BuildingCountText!.text);
+
+        // The next button steps from the core to the placed buildings and the walls.
+        var next = page.DisplayShuffleButtons[1];
+        Assert.True(next.IsInteractable());
+        for (var i = 1; i < 5; i++) next.Press();
+        Assert.Equal(4, page.shuffleId);
+        Assert.Same(CoreIsles.Game.Base.Loader.WallsData, page.SelectedBuildData);
+        Assert.False(next.IsInteractable());
+    }
+
+    [Fact]
     public void APlayerRearrangesTheArmyAndUpgradesATroopAndABuilding()
     {
         var errors = Log.ErrorCount;
