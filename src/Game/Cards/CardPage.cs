@@ -90,7 +90,7 @@ public abstract class CardPage<TCard> : Component where TCard : CardView
 
     public void LoadShuffleButtons()
     {
-        PageView.LoadButtons(DisplayShuffleButtons, ViewCards.Count);
+        PageView.LoadButtons(DisplayShuffleButtons, ViewCards.Count, shuffleId);
         MinShuffle = 0;
         MaxShuffle = ViewCards.Count - 1;
     }

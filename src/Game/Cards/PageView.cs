@@ -11,11 +11,14 @@ public readonly record struct UpgradeBlock(Image? LevelBadge, IReadOnlyList<Spri
 /// <summary>What the buildings and army pages share: the shuffle buttons and the upgrade block of their view.</summary>
 public static class PageView
 {
-    /// <summary>The bounds at an opening: previous never pressable, next when there is more than one card.</summary>
-    public static void LoadButtons(IReadOnlyList<Button> buttons, int count)
+    /// <summary>
+    /// The bounds at an opening, for the position the view keeps: previous while there is a card
+    /// before it (or it lies past the last card), next while there is one after it.
+    /// </summary>
+    public static void LoadButtons(IReadOnlyList<Button> buttons, int count, int position)
     {
-        SetPressable(buttons, 0, false);
-        SetPressable(buttons, 1, count > 1);
+        SetPressable(buttons, 0, count > 0 && position > 0);
+        SetPressable(buttons, 1, position < count - 1);
     }
 
     /// <summary>One step: 0 previous, 1 next, within the bounds; the button at a reached bound goes grey.</summary>

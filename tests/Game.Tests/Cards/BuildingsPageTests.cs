@@ -76,6 +76,24 @@ public sealed class BuildingsPageTests : IDisposable
         Assert.Equal("Shield Wall", Text(0));
     }
 
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(2, true, true)]
+    [InlineData(5, true, false)]
+    [InlineData(8, true, false)]
+    public void AtAnOpeningTheShuffleButtonsFollowTheKeptPosition(int kept, bool previous, bool next)
+    {
+        rig.Open(0);
+        Page.shuffleId = kept;
+        rig.Open(0);
+        var buttons = Page.DisplayShuffleButtons;
+        Assert.Equal((previous, next), (buttons[0].interactable, buttons[1].interactable));
+        if (!previous) return;
+        buttons[0].Press();
+        Assert.Equal(kept - 1, Page.shuffleId);
+        Assert.True(buttons[1].interactable);
+    }
+
     [Fact]
     public void TheWallViewShowsItsShieldAndOpensThePanelOnTheWallsItem()
     {
