@@ -55,6 +55,9 @@ public static partial class CardPageKit
         return go;
     }
 
+    /// <summary>Height of the card lists' top strip, which holds the back button.</summary>
+    public const float ListHeader = 52f;
+
     /// <summary>The parts of a card list.</summary>
     public sealed record CardList(GameObject Panel, ScrollRect Scroll, RectTransform Content, GameObject FoundNote, GameObject Found,
         GameObject NotFoundNote, GameObject NotFound);
@@ -65,8 +68,12 @@ public static partial class CardPageKit
         var panel = Below("MainParentPanel", parent, top);
         UiKit.Image(panel, Palette.Panel.WithAlpha(0.94f), UiKit.Radius);
         var viewport = UIObject.Create("Viewport", panel.transform);
-        viewport.GetRectTransform().Stretch(12f);
-        viewport.GetRectTransform().pivot = new Vector2(0.5f, 1f);
+        var vrt = viewport.GetRectTransform();
+        vrt.Stretch(12f);
+        vrt.pivot = new Vector2(0.5f, 1f);
+        // The back button keeps a strip of its own above the cards, so no scrolled card passes under it.
+        vrt.offsetMin = new Vector2(12f, 12f);
+        vrt.offsetMax = new Vector2(-12f, -ListHeader);
         viewport.AddComponent<RectMask2D>();
         // Clear but hit: drags between the cards scroll the list too.
         UiKit.Image(viewport, Color.clear);
