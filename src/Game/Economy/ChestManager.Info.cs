@@ -32,6 +32,9 @@ public sealed partial class ChestManager
             SetText(InfoTexts.ElementAtOrDefault(3), "0");
             ShowButtons(start: true, startInteractable: false, finish: false, open: false);
             Show(InfoRewardPanel, false);
+            // No chest, no progress: the bars do not keep the fill of a chest opened since.
+            if (UnlockTimerBar) UnlockTimerBar!.value = 0f;
+            if (UnlockTimerBar2) UnlockTimerBar2!.value = 0f;
             return;
         }
         SetText(InfoTexts.ElementAtOrDefault(0), card.ChestType);

@@ -179,6 +179,38 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheShownRewardTilesSitSideBySide()
+    {
+        rig.Open("0|a|0|0", ChestBackend.Chest("a", "build_1"));
+        ChestRig.Frames(2);
+        var shown = Cm.ItemRewardObjs.Concat(Cm.CurrencyRewardObjs).Where(t => t.activeSelf).Select(t => ((RectTransform)t.transform).worldRect)
+            .OrderBy(r => r.x).ToList();
+        Assert.Equal(3, shown.Count);
+        for (var i = 1; i < shown.Count; i++) Assert.InRange(shown[i].x - shown[i - 1].xMax, 0f, 12f);
+    }
+
+    [Fact]
+    public void EachUnlockBarEndsShortOfItsTimeText()
+    {
+        rig.Open("0|a|0|0", ChestBackend.Chest("a", "build_1"));
+        static Rect Box(Component c) => ((RectTransform)c.transform).worldRect;
+        Assert.False(Box(Cm.UnlockTimerBar!).Overlaps(Box(Cm.UnlockTimerBarText!)));
+        Assert.False(Box(Cm.UnlockTimerBar2!).Overlaps(Box(Cm.UnlockTimerBarText2!)));
+    }
+
+    [Fact]
+    public void WithTheLastChestGoneTheBarsShowNoProgress()
+    {
+        rig.Open("1%5/3/2025 8:3:7%5/3/2025 9:3:7|a|0|0", ChestBackend.Chest("a", "build_1"));
+        Assert.Equal(1f, Cm.UnlockTimerBar!.value);
+        GameManager.UserChestData = "0|0|0|0";
+        Cm.Load();
+        ChestRig.Run(0.5f);
+        Assert.Null(Cm.SelectedCard);
+        Assert.Equal((0f, 0f), (Cm.UnlockTimerBar.value, Cm.UnlockTimerBar2!.value));
+    }
+
+    [Fact]
     public void LoadingAgainMakesNoSecondCardAndDropsAChestThatLeftTheString()
     {
         rig.Open("0|a|b|0", ChestBackend.Chest("a", "build_1"), ChestBackend.Chest("b", "build_2"));

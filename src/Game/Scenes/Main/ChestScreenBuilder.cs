@@ -110,10 +110,11 @@ public static partial class ChestScreenBuilder
         foreach (var b in cm.DisplayShuffleButtons) b.interactable = false;
         cm.InfoTexts.Add(UiKit.Label("ChestKindText", card.transform, "--", Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -164f),
             new Vector2(300f, 30f), bold: true));
-        cm.UnlockTimerBar2 = UiKit.ProgressSlider("UnlockTimerBar2", card.transform, UiKit.Bottom, new Vector2(-40f, 16f), new Vector2(300f, 18f),
+        // The bar ends short of its time text.
+        cm.UnlockTimerBar2 = UiKit.ProgressSlider("UnlockTimerBar2", card.transform, UiKit.Bottom, new Vector2(-50f, 16f), new Vector2(280f, 18f),
             Palette.Amber);
         cm.UnlockTimerBarText2 = UiKit.Label("UnlockTimerBarText2", card.transform, "--:--", Palette.Small, Palette.Text, UiKit.Bottom,
-            new Vector2(150f, 12f), new Vector2(140f, 26f), TextAnchor.MiddleLeft, bold: true);
+            new Vector2(170f, 12f), new Vector2(140f, 26f), TextAnchor.MiddleLeft, bold: true);
     }
 
     private static void BuildSlots(ChestManager cm, Transform page)
