@@ -28,6 +28,7 @@ public sealed class Base : Component
         if (!ItemNumbers.HasId(BaseData)) return;
         BaseId = ItemNumbers.Id(BaseData);
         DisplayName = BaseData.DisplayName;
+        lvl = ItemNumbers.Int(BaseData, "lvl");
         BrickHitpoints = ItemNumbers.Int(BaseData, "brick");
         cost = ItemNumbers.Int(BaseData, "cost");
         LoadBase();

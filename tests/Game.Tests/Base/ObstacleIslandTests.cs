@@ -115,7 +115,7 @@ public sealed class ObstacleIslandTests : IDisposable
 
         island.Initiate();
 
-        Assert.Equal((2, "Desert Isle", 450, 8), (island.BaseId, island.DisplayName, island.BrickHitpoints, island.cost));
+        Assert.Equal((2, "Desert Isle", 2, 450, 8), (island.BaseId, island.DisplayName, island.lvl, island.BrickHitpoints, island.cost));
         Assert.Equal("Desert Isle", island.NameText!.text);
         Assert.Equal(shown < 0 ? null : gm.LeagueSprites[shown], island.LeagueSprite!.sprite);
         GameManager.Instance = null;
