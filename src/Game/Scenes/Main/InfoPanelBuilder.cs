@@ -149,21 +149,19 @@ public static class InfoPanelBuilder
         }
     }
 
+    /// <summary>The island's art and hit-point bar, then one labelled row per obstacle value.</summary>
     private static void BaseView(InfoManager info, Transform parent, float width)
     {
         info.BaseArt = CardWidgets.Icon(parent, "BaseArt", null, UiKit.TopLeft, new Vector2(0f, 0f), 96f);
-        var bar = CardWidgets.StatBar("HitPointBar", parent, "BRICK HIT POINTS", "hit", Palette.Good);
+        var bar = CardWidgets.StatBar("HitPointBar", parent, "HIT POINTS", "hit", Palette.Good);
         UiKit.Place(bar, UiKit.TopRight, Vector2.Zero, new Vector2(width - 110f, 40f));
         info.HitPointBar = bar;
-        var table = CardWidgets.Stack("Obstacles", parent, UiKit.TopRight, new Vector2(0f, -52f), new Vector2(width - 110f, 100f));
+        var table = CardWidgets.Stack("Obstacles", parent, UiKit.TopRight, new Vector2(0f, -52f), new Vector2(width - 110f, 4 * CardWidgets.RowHeight + 12f));
         info.BrickHitpointText = Value(CardWidgets.Line("BrickHitpoints", table.transform, "BRICK HIT POINTS", "hit"));
         info.GrassHitpointText = Value(CardWidgets.Line("GrassHitpoints", table.transform, "GRASS HIT POINTS", "hit"));
-        var costs = CardWidgets.Stack("Costs", parent, UiKit.TopLeft, new Vector2(0f, -104f), new Vector2(width, 40f));
-        var costRow = UiKit.Rect("CostRow", costs.transform, UiKit.TopLeft, Vector2.Zero, new Vector2(width, CardWidgets.RowHeight));
-        info.BrickCostText = UiKit.Label("BrickCostText", costRow.transform, "", Palette.Small, Palette.DataBlocks, UiKit.Left,
-            new Vector2(0f, 0f), new Vector2(width / 2f, CardWidgets.RowHeight), TextAnchor.MiddleLeft, bold: true);
-        info.GrassCostText = UiKit.Label("GrassCostText", costRow.transform, "", Palette.Small, Palette.DataBlocks, UiKit.Right,
-            new Vector2(0f, 0f), new Vector2(width / 2f, CardWidgets.RowHeight), TextAnchor.MiddleRight, bold: true);
+        info.BrickCostText = Value(CardWidgets.Line("BrickCost", table.transform, "BRICK COST", "mine"));
+        info.GrassCostText = Value(CardWidgets.Line("GrassCost", table.transform, "GRASS COST", "mine"));
+        info.BrickCostText.color = info.GrassCostText.color = Palette.DataBlocks;
     }
 
     private static Text Value(GameObject line) => line.transform.GetChild(0).gameObject.GetComponent<Text>()!;
