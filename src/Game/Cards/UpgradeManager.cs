@@ -82,7 +82,8 @@ public sealed partial class UpgradeManager : Component
         var need = CardRules.PointsNeeded(level);
         var points = old.ItemClass == BuildClasses.Core ? 0 : CardData.TryInt(upgraded, "upg", out var upg) ? upg : 0;
         if (UpgPointsBar != null) UpgPointsBar.value = CardRules.BarFill(points, need);
-        SetText(ItemUpgPoints, points.ToString());
+        // The core progresses by trophies, so its card here carries no points of its own.
+        SetText(ItemUpgPoints, old.ItemClass == BuildClasses.Core ? "0" : CardRules.ProgressText(points, need));
 
         var id = CardData.Id(old);
         var building = old.CatalogVersion == CatalogVersions.Buildings;

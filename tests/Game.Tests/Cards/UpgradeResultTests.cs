@@ -94,6 +94,16 @@ public sealed class UpgradeResultTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 2, 10, "10/24")]
+    [InlineData(1, 2, 0, "0")]
+    [InlineData(3, 3, 0, "0/32")]
+    public void TheResultCardShowsThePointsLeftAgainstTheNextNeed(int id, int to, int left, string text)
+    {
+        Panel.UpgradeSuccess(CardsRig.Building(id, to - 1, 30), CardsRig.Building(id, to, left));
+        Assert.Equal(text, Panel.ItemUpgPoints!.text);
+    }
+
+    [Theory]
     [InlineData(14, 3, 4, "RAGE TIME: 5 s")]
     [InlineData(14, 6, 7, "RAGE TIME: 7 s")]
     [InlineData(7, 5, 6, "HEAL TIME: 6 s")]
