@@ -58,7 +58,13 @@ public sealed partial class ChestManager
 
         Show(InfoRewardPanel, true);
         foreach (var go in ItemRewardObjs.Concat(CurrencyRewardObjs)) Show(go, false);
-        for (var i = 0; i < card.DropTablesCount && i < ItemRewardObjs.Count; i++) Show(ItemRewardObjs[i], true);
+        var kind = card.ChestCatalogId == CatalogVersions.TroopChests ? 1 : 0;
+        for (var i = 0; i < card.DropTablesCount && i < ItemRewardObjs.Count; i++)
+        {
+            Show(ItemRewardObjs[i], true);
+            if (ItemRewardObjs[i].transform.childCount > 0)
+                SetSprite(ItemRewardObjs[i].transform.GetChild(0).gameObject.GetComponent<Image>(), ItemRewardSprites, kind);
+        }
         foreach (var (code, amount) in card.CurrencyAmounts)
         {
             var k = code switch { CurrencyCodes.DataBlocks => 0, CurrencyCodes.Coins => 1, CurrencyCodes.Gems => 2, _ => -1 };

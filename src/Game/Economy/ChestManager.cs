@@ -48,6 +48,9 @@ public sealed partial class ChestManager : Component
     public List<GameObject> Stars = new();
     public GameObject? InfoRewardPanel;
     public List<GameObject> ItemRewardObjs = new();
+
+    /// <summary>The item reward tiles' picture by the chest's kind: 0 build chest, 1 troop chest.</summary>
+    public List<Sprite> ItemRewardSprites = new();
     public List<GameObject> CurrencyRewardObjs = new();
     public List<Button> ChestUnlockButtons = new();
     public Text? UnlockButtonTimerText;

@@ -189,6 +189,17 @@ public sealed class ChestScreenTests : IDisposable
         for (var i = 1; i < shown.Count; i++) Assert.InRange(shown[i].x - shown[i - 1].xMax, 0f, 12f);
     }
 
+    [Theory]
+    [InlineData("build_1", 0)]
+    [InlineData("troop_1", 1)]
+    public void TheCardRewardTileShowsACardOfTheChestsKind(string chest, int picture)
+    {
+        rig.Open("0|a|0|0", ChestBackend.Chest("a", chest));
+        var icon = Cm.ItemRewardObjs[0].transform.GetChild(0).gameObject.GetComponent<Image>()!;
+        Assert.True(Cm.ItemRewardObjs[0].activeSelf);
+        Assert.Same(Cm.ItemRewardSprites[picture], icon.sprite);
+    }
+
     [Fact]
     public void EachUnlockBarEndsShortOfItsTimeText()
     {

@@ -70,6 +70,7 @@ public static partial class ChestScreenBuilder
         row.padding = new RectOffset(10, 10, 0, 0);
         row.childAlignment = TextAnchor.MiddleLeft;
         row.childForceExpandWidth = row.childForceExpandHeight = false;
+        cm.ItemRewardSprites = new List<Sprite> { GameArt.Buildings[1], GameArt.Troops[0] };
         for (var i = 0; i < 2; i++)
             cm.ItemRewardObjs.Add(RewardTile(box.transform, "ItemReward" + i, GameArt.Buildings[1], "CARD", "x1", Palette.Text));
         (string Name, int Icon, Color Colour)[] currencies = { ("DATA", 1, Palette.DataBlocks), ("COINS", 0, Palette.Coins), ("BOOSTS", 2, Palette.Gems) };
