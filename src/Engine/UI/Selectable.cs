@@ -19,6 +19,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public Color pressedColor = new(0.78f, 0.78f, 0.78f);
     public Color disabledColor = Color.white;
 
+    /// <summary>Off, a control that draws its own off look (a greyed card) keeps its full alpha.</summary>
+    public bool fadeWhenDisabled = true;
+
     /// <summary>Alpha of a disabled control's whole branch.</summary>
     public const float DisabledAlpha = 0.5f;
 
@@ -44,7 +47,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public bool DrawsDisabled => enabled && FadesWhenDisabled && !IsInteractable();
 
     /// <summary>A control that is only a display (a progress bar) keeps its full look when not interactable.</summary>
-    protected virtual bool FadesWhenDisabled => true;
+    protected virtual bool FadesWhenDisabled => fadeWhenDisabled;
 
     protected internal override void Awake()
     {

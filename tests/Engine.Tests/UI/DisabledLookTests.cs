@@ -3,7 +3,7 @@ using CoreIsles.Engine.UI;
 
 namespace CoreIsles.Engine.Tests.UI;
 
-/// <summary>A disabled control draws its whole branch (background, label, icons) at half alpha; a display-only slider does not fade.</summary>
+/// <summary>A disabled control draws its whole branch (background, label, icons) at half alpha; a display-only slider and a control with its own off look do not fade.</summary>
 public class DisabledLookTests
 {
     [Theory]
@@ -12,6 +12,8 @@ public class DisabledLookTests
     [InlineData("button", true, false, 0.5f)]   // locked by the canvas group above
     [InlineData("toggle", false, true, 0.5f)]
     [InlineData("slider", false, true, 1f)]
+    [InlineData("own look", false, true, 1f)]  // draws its own off look
+    [InlineData("own look", true, false, 1f)]
     public void ADisabledControlHalvesItsBranch(string kind, bool interactable, bool groupInteractable, float alpha)
     {
         var canvas = UITestKit.NewCanvas();
@@ -23,9 +25,11 @@ public class DisabledLookTests
         {
             "button" => go.AddComponent<Button>(),
             "toggle" => go.AddComponent<Toggle>(),
+            "own look" => go.AddComponent<Button>(),
             _ => go.AddComponent<Slider>(),
         };
         control.interactable = interactable;
+        control.fadeWhenDisabled = kind != "own look";
         Assert.Equal(alpha, UIRenderer.BranchAlpha(go.Components, 1f), 3);
         // Only the control fades, not the panel it sits on.
         Assert.Equal(1f, UIRenderer.BranchAlpha(panel.Components, 1f), 3);

@@ -144,6 +144,8 @@ public static class CardTemplateBuilder
 
         var button = go.AddComponent<Button>();
         button.targetGraphic = background;
+        // A card that cannot be pressed (one not found yet) draws its own greyed look and stays readable.
+        button.fadeWhenDisabled = false;
         card.CardButton = button;
         return f;
     }
