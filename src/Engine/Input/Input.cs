@@ -59,6 +59,9 @@ public static class Input
 
     public static bool GetMouseButtonDown(int button) => current.MouseEdges.Exists(e => e.Button == button && e.Down);
 
+    /// <summary>Held now, or pressed during the frame: a tap that came and went between two frames counts too.</summary>
+    public static bool GetMouseButtonOrTap(int button) => current.MouseHeld[button] || GetMouseButtonDown(button);
+
     public static bool GetMouseButtonUp(int button) => current.MouseEdges.Exists(e => e.Button == button && !e.Down);
 
     /// <summary>This frame's presses and releases of every button, in order.</summary>

@@ -80,7 +80,7 @@ public sealed partial class ChestManager
             return;
         }
         if (back) BackDuringOpening();
-        else if (EngineInput.GetMouseButton(0)) ShuffleChestReward();
+        else if (EngineInput.GetMouseButtonOrTap(0)) ShuffleChestReward();
     }
 
     /// <summary>

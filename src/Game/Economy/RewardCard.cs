@@ -177,7 +177,7 @@ public sealed class RewardCard : Component
 
     protected override void Update()
     {
-        if (!EngineInput.GetMouseButton(0) || !isCardInitialized || isFinalSHow || finished) return;
+        if (!EngineInput.GetMouseButtonOrTap(0) || !isCardInitialized || isFinalSHow || finished) return;
         if (CurrencyCard ? CurrencyValue > 0 && CurrencyValue >= BaseUpgPoints : UpgPoints > 0 && UpgPoints >= BaseUpgPoints) FinishCount();
     }
 

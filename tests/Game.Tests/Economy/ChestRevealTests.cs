@@ -3,6 +3,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Economy;
 using CoreIsles.Game.Session;
+using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Economy;
 
@@ -176,6 +177,31 @@ public sealed class ChestRevealTests : IDisposable
         ChestRig.Back();
         Assert.False(Cm.isOpening);
         Assert.Equal(1100, GameManager.Coins);
+    }
+
+    [Fact]
+    public void ATapThatComesAndGoesWithinOneFrameFinishesACountThenAdvances()
+    {
+        OpenWith(Answer("OK", "0|0|0|0", new[] { ("2", "4") }, new[] { ("MM", 900) }, new[] { ChestBackend.Card("1", 2, 2, 60) }));
+        ChestRig.Until(() => Cm.ActiveRewardCard && Cm.ActiveRewardCard!.BaseUpgPoints > 20);
+        var item = Cm.ActiveRewardCard!;
+        QuickTap();
+        Assert.Equal(60, item.BaseUpgPoints);
+        QuickTap();
+        Assert.Equal("MM", Cm.ActiveRewardCard!.CurrencyCode);
+        var coins = Cm.ActiveRewardCard;
+        ChestRig.Until(() => coins.BaseUpgPoints > 0);
+        QuickTap();
+        Assert.Equal(900, coins.BaseUpgPoints);
+        QuickTap();
+        Assert.True(Cm.FinalShowPanel!.activeSelf);
+    }
+
+    /// <summary>A press and its release both between two frames: the pointer is never seen held.</summary>
+    private static void QuickTap()
+    {
+        EngineInput.Click(new System.Numerics.Vector2(640f, 360f));
+        ChestRig.Frames(1);
     }
 
     [Theory]
