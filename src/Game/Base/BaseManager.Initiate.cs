@@ -27,7 +27,8 @@ public sealed partial class BaseManager
 
     protected override void Update()
     {
-        if (EngineInput.GetKeyDown(KeyCode.Escape)) ShowQuitDialogue();
+        // Away from home (a visit, a match) the key belongs to that screen.
+        if (GameManager.isHome && EngineInput.GetKeyDown(KeyCode.Escape)) ShowQuitDialogue();
     }
 
     private static GameManager? Hub => GameManager.Instance is { } g && g ? g : null;

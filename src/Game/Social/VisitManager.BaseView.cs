@@ -62,7 +62,10 @@ public sealed partial class VisitManager
             if (PointerOverUi()) return;
             if (!GameManager.isAttacking) SelectUnderPointer();
         }
-        if (Input.GetKeyDown(KeyCode.Escape) && !GameManager.isAttacking) ReturnToBase();
+        if (!Input.GetKeyDown(KeyCode.Escape) || GameManager.isAttacking) return;
+        // The key is spent on the way home: the home screen must not take it as a request to quit.
+        Input.UseKey(KeyCode.Escape);
+        ReturnToBase();
     }
 
     private bool PointerOverUi()

@@ -131,6 +131,17 @@ public sealed class GameRoad : IDisposable
         return () => outcome;
     }
 
+    /// <summary>Takes the login screen's offer of a new account, waits for the home base and names the player.</summary>
+    public void NewPlayer(string name)
+    {
+        WaitForAccountOffer();
+        CreateAccount();
+        RunUntil(() => GameManager.Instance is { isFirstLoadComplete: true }, 20f, "the home base");
+        Host.Run(1f);
+        NameThePlayer(name);
+        Host.Run(1f);
+    }
+
     /// <summary>Answers the display-name prompt and waits until it closes.</summary>
     public void NameThePlayer(string name)
     {

@@ -45,11 +45,11 @@ public sealed class HostedRoadTests : IDisposable
     {
         var waiting = new Waiting(http);
         keeper.Start(waiting);
-        NewPlayer(keeper, "Keeper");
+        keeper.NewPlayer("Keeper");
         var keeperId = BackendClient.PlayerId;
 
         raider.Start(waiting);
-        NewPlayer(raider, "Raider");
+        raider.NewPlayer("Raider");
         Assert.NotEqual(keeperId, BackendClient.PlayerId);
         var manager = AttackSteps.StartRandomAttack(raider);
         Assert.Equal(1, raider.Calls.Count(c => c == "AttackUser"));
@@ -67,16 +67,6 @@ public sealed class HostedRoadTests : IDisposable
         keeper.Host.Run(0.5f);
         var row = Assert.Single(BaseManager.Instance!.DefendHistEntries).GetComponent<MatchHistoryEntry>()!;
         Assert.Equal("Raider", row.UsernameText!.text);
-    }
-
-    private static void NewPlayer(GameRoad road, string name)
-    {
-        road.WaitForAccountOffer();
-        GameRoad.CreateAccount();
-        road.RunUntil(() => GameManager.Instance is { isFirstLoadComplete: true }, 20f, "the home base");
-        road.Host.Run(1f);
-        road.NameThePlayer(name);
-        road.Host.Run(1f);
     }
 
     public void Dispose()
