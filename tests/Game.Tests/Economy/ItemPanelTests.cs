@@ -91,19 +91,20 @@ public sealed class ItemPanelTests : IDisposable
         Assert.False(rig.Shop.IsInvoking(nameof(rig.Shop.PointsCounter)));
     }
 
-    /// <summary>A card the tables lack (new, or the core) is read from the answer, counting from its total before the reward.</summary>
+    /// <summary>A card the tables lack (new, walls, or the core) is read from the answer, counting from its total before the reward.</summary>
     [Theory]
-    [InlineData(2, "1", 8, "A")]  // a building first owned with this reward
-    [InlineData(2, "1", 1, "0")]  // the core
-    [InlineData(1, "2", 9, "C")]  // a new troop
-    public void ACardMissingFromTheTablesIsReadFromTheAnswer(int option, string catalog, int id, string cls)
+    [InlineData(2, "1", 8, "A", "Epic")]  // a building first owned with this reward
+    [InlineData(2, "1", 1, "0", "Common")]  // the core
+    [InlineData(2, "1", 5, "D", "Rare")]  // the walls
+    [InlineData(1, "2", 9, "C", "Rare")]  // a new troop
+    public void ACardMissingFromTheTablesIsReadFromTheAnswer(int option, string catalog, int id, string cls, string rank)
     {
-        Hub.BuildCatalog[id] = new CatalogEntry { Tags = { "Common", "x", "Epic" } };
+        Hub.BuildCatalog[id] = new CatalogEntry { Tags = { "Common", "Rare", "Epic" } };
         Hub.TroopCatalog[id] = new CatalogEntry { Tags = { "x", "y", "Rare" } };
         Claim(option, Card(catalog, id, cls, 1, 14), 10);
         Assert.Equal("Card " + id, rig.Shop.ItemDisplayName!.text);
         Assert.Equal((4, 14), (rig.Shop.finalupgpoints - rig.Shop.UpgradePoints, rig.Shop.finalupgpoints));
-        Assert.Equal(cls == "0" ? "Common" : cls == "A" ? "Epic" : "Rare", rig.Shop.RankText!.text);
+        Assert.Equal(rank, rig.Shop.RankText!.text);
     }
 
     [Fact]
