@@ -38,6 +38,7 @@ public sealed class GameServer : IDisposable
                 BalanceGrants.EnsureTables(db);
                 Tournaments.EnsureTables(db);
                 if (options.Seed) WorldSeeder.SeedOnce(db, this, options.Clock());
+                QuestsUpgrade.RunOnce(db);
             });
         }
         catch
