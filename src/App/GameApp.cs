@@ -66,7 +66,8 @@ public static class GameApp
     public static int Run(HostOptions options, Uri? hosted = null)
     {
         BaseWarmUp.Run();
-        using var http = hosted == null ? null : new HttpTransport(hosted);
+        // A headless run steps play time: each request is answered before its next frame.
+        using var http = hosted == null ? null : new HttpTransport(hosted) { WaitsForAnswers = options.Headless };
         if (http != null) Boot(options, http);
         else Boot(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"unhandled: {e.ExceptionObject}");

@@ -34,7 +34,23 @@ public sealed class HttpTransport : IBackendTransport, IDisposable
         this.timeout = timeout ?? DefaultTimeout;
     }
 
-    public void Send(string requestJson, Action<string> onReply) => _ = Deliver(requestJson, onReply);
+    /// <summary>
+    /// Each send waits for its answer before it returns (the answer still runs on the main loop):
+    /// for a host that steps play time rather than living it, so that no frame passes while a
+    /// request is on the wire, as with the embedded server.
+    /// </summary>
+    public bool WaitsForAnswers { get; init; }
+
+    public void Send(string requestJson, Action<string> onReply)
+    {
+        if (!WaitsForAnswers)
+        {
+            _ = Deliver(requestJson, onReply);
+            return;
+        }
+        var reply = Reply(requestJson).GetAwaiter().GetResult();
+        MainLoop.Post(() => onReply(reply));
+    }
 
     /// <summary>The answer envelope of one request: the server's own, or a connection error in the same form.</summary>
     public async Task<string> SendAsync(string requestJson)
@@ -69,17 +85,22 @@ public sealed class HttpTransport : IBackendTransport, IDisposable
 
     private async Task Deliver(string requestJson, Action<string> onReply)
     {
-        string reply;
+        var reply = await Reply(requestJson).ConfigureAwait(false);
+        MainLoop.Post(() => onReply(reply));
+    }
+
+    /// <summary>The answer envelope, or a connection error when the transport itself failed.</summary>
+    private async Task<string> Reply(string requestJson)
+    {
         try
         {
-            reply = await SendAsync(requestJson).ConfigureAwait(false);
+            return await SendAsync(requestJson).ConfigureAwait(false);
         }
         catch (Exception e)
         {
             Log.Exception(e, "hosted backend");
-            reply = Error(Unavailable, "the transport failed");
+            return Error(Unavailable, "the transport failed");
         }
-        MainLoop.Post(() => onReply(reply));
     }
 
     /// <summary>A gateway or a server that is starting or stopping may answer the next try.</summary>

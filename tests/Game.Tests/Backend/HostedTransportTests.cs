@@ -44,13 +44,16 @@ public sealed class HostedTransportTests : IDisposable
         return new Uri($"http://127.0.0.1:{port}");
     }
 
+    /// <param name="waits">The transport of a headless run, whose send returns with the answer queued.</param>
     [Theory]
-    [InlineData(true, true, null)]
-    [InlineData(true, false, 1001)]
-    [InlineData(false, true, BackendErrorCodes.Transport)]
-    public void ALoginsAnswerArrivesOnTheMainLoop(bool reachable, bool create, int? code)
+    [InlineData(true, true, null, false)]
+    [InlineData(true, false, 1001, false)]
+    [InlineData(false, true, BackendErrorCodes.Transport, false)]
+    [InlineData(true, true, null, true)]
+    [InlineData(false, true, BackendErrorCodes.Transport, true)]
+    public void ALoginsAnswerArrivesOnTheMainLoop(bool reachable, bool create, int? code, bool waits)
     {
-        using var http = new HttpTransport(reachable ? new Uri(host.Urls.First()) : Nowhere());
+        using var http = new HttpTransport(reachable ? new Uri(host.Urls.First()) : Nowhere()) { WaitsForAnswers = waits };
         BackendClient.Transport = http;
         var mainThread = Environment.CurrentManagedThreadId;
         LoginOutcome? outcome = null;
@@ -59,6 +62,7 @@ public sealed class HostedTransportTests : IDisposable
         BackendClient.LoginWithDevice(new DeviceLoginRequest { DeviceId = "device-" + Guid.NewGuid().ToString("N"), CreateAccount = create },
             o => (outcome, deliveredOn) = (o, Environment.CurrentManagedThreadId),
             e => (error, deliveredOn) = (e, Environment.CurrentManagedThreadId));
+        if (waits) Assert.Equal(1, MainLoop.Pending);
 
         // The transport's own deadline bounds this wait: every request ends in an answer or a connection error.
         SpinWait.SpinUntil(() => MainLoop.Pending > 0 || Volatile.Read(ref deliveredOn) != -1);

@@ -1,4 +1,3 @@
-using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Base;
@@ -37,18 +36,18 @@ public sealed class HostedRoadTests : IDisposable
         var settings = new HostSettings { DataFolder = folder, Opponents = 0, Postgres = postgres };
         host = HostedServer.Build(settings, ["--urls", "http://127.0.0.1:0"], configure: o => o.Clock = clock.Now);
         host.StartAsync().GetAwaiter().GetResult();
-        http = new HttpTransport(new Uri(host.Urls.First()));
+        // Play time stands still while a request is on the wire, as it does with the embedded server.
+        http = new HttpTransport(new Uri(host.Urls.First())) { WaitsForAnswers = true };
     }
 
     [Fact]
     public void ARaidOnAnotherDevicesBaseShowsInItsOwnersBattleLog()
     {
-        var waiting = new Waiting(http);
-        keeper.Start(waiting);
+        keeper.Start(http);
         keeper.NewPlayer("Keeper");
         var keeperId = BackendClient.PlayerId;
 
-        raider.Start(waiting);
+        raider.Start(http);
         raider.NewPlayer("Raider");
         Assert.NotEqual(keeperId, BackendClient.PlayerId);
         var manager = AttackSteps.StartRandomAttack(raider);
@@ -59,7 +58,7 @@ public sealed class HostedRoadTests : IDisposable
         Assert.Equal(1, raider.Calls.Count(c => c == "FinishMatch"));
         Assert.Contains(keeperId + "|Keeper|", GameManager.UserAttackData);
 
-        keeper.Start(waiting);
+        keeper.Start(http);
         keeper.RunUntil(() => GameManager.Instance is { isFirstLoadComplete: true }, 20f, "the keeper's home base");
         Assert.Equal(keeperId, BackendClient.PlayerId);
         keeper.Host.Run(1f);
@@ -87,18 +86,5 @@ public sealed class HostedRoadTests : IDisposable
         c.Open();
         using var command = new NpgsqlCommand(sql, c);
         command.ExecuteNonQuery();
-    }
-
-    /// <summary>
-    /// Waits for each answer before the next frame, so play time stands still while a request is
-    /// on the wire, as it does with the embedded server.
-    /// </summary>
-    private sealed class Waiting(HttpTransport http) : IBackendTransport
-    {
-        public void Send(string requestJson, Action<string> onReply)
-        {
-            var reply = http.SendAsync(requestJson).GetAwaiter().GetResult();
-            MainLoop.Post(() => onReply(reply));
-        }
     }
 }
