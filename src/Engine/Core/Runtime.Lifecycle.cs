@@ -85,6 +85,7 @@ public sealed partial class Runtime
                 else if (t is Component c) DestroyComponentNow(c);
             }
         }
+        Sweep();
     }
 
     private void DestroyNow(GameObject go)
@@ -94,8 +95,7 @@ public sealed partial class Runtime
         foreach (var c in go.Components.ToArray()) DestroyComponentNow(c, removeEntry: false);
         go.IsAlive = false;
         go.transform.DetachForDestroy();
-        IdOrder.Remove(objects, go);
-        if (tagged.TryGetValue(go.tag, out var list)) IdOrder.Remove(list, go);
+        deadObjects.Add(go);
         foreach (var s in systems) s.OnObjectDestroyed(go);
     }
 
@@ -111,9 +111,7 @@ public sealed partial class Runtime
         c.IsAlive = false;
         Timers.CancelAllOf(c);
         Routines.StopAll(c);
-        var (update, late) = Overrides(c.GetType());
-        if (update) IdOrder.Remove(updaters, c);
-        if (late) IdOrder.Remove(lateUpdaters, c);
+        deadComponents.Add(c);
         if (removeEntry) c.gameObject.RemoveComponentEntry(c);
     }
 
@@ -123,6 +121,7 @@ public sealed partial class Runtime
     {
         foreach (var go in objects.ToArray())
             if (go.IsAlive && go.transform.parent == null && !go.keepAlive) DestroyNow(go);
+        Sweep();
         ActiveScene = scene;
         BeginConstruction();
         try { build(); }

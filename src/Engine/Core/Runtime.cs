@@ -152,6 +152,7 @@ public sealed partial class Runtime
                 else if (target is Component c) DestroyComponentNow(c);
             }
         }
+        Sweep();
         if (pendingScene is { } load)
         {
             pendingScene = null;
@@ -241,7 +242,7 @@ public sealed partial class Runtime
     {
         foreach (var go in objects)
         {
-            if (!includeInactive && !go.activeInHierarchy) continue;
+            if (!go.IsAlive || (!includeInactive && !go.activeInHierarchy)) continue;
             var c = go.GetComponent<T>();
             if (c != null && (includeInactive || c is not Component comp || comp.enabled)) return c;
         }
@@ -253,7 +254,7 @@ public sealed partial class Runtime
         var list = new List<T>();
         foreach (var go in objects)
         {
-            if (!includeInactive && !go.activeInHierarchy) continue;
+            if (!go.IsAlive || (!includeInactive && !go.activeInHierarchy)) continue;
             foreach (var c in go.Components)
                 if (c is T t && c.IsAlive) list.Add(t);
         }

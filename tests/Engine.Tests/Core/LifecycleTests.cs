@@ -85,6 +85,58 @@ public class LifecycleTests
         Assert.Equal(3, keep.Calls.Count(c => c == "Update"));
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(120)]
+    public void Objects_destroyed_in_one_frame_are_gone_from_every_query_while_the_others_go_and_from_the_lists_after(int count)
+    {
+        var old = Enumerable.Range(0, count).Select(i => new GameObject("old" + i) { tag = "bld" }.AddComponent<Watcher>()).ToList();
+        var kept = new GameObject("kept") { tag = "bld" };
+        Runtime.Current.Step(0.1f);
+        var rebuild = kept.AddComponent<Rebuilder>();
+        rebuild.Old = old.Select(w => w.gameObject).ToList();
+        Runtime.Current.Step(0.1f);
+
+        // Each one going saw none of those gone before it, inactive ones included.
+        Assert.All(old, w => Assert.Equal(0, w.DeadSeen));
+        Assert.Equal(new[] { "kept", "new0", "new1", "new2" }, GameObject.FindGameObjectsWithTag("bld").Select(g => g.name));
+        Assert.Equal(new[] { "kept", "new0", "new1", "new2" }, Runtime.Current.Objects.Select(g => g.name));
+        Assert.Null(Runtime.Current.FindObjectOfType<Watcher>(includeInactive: true));
+        // Updated in the frame before and in their last frame, never after.
+        Runtime.Current.Step(0.1f);
+        Assert.All(old, w => Assert.Equal(2, w.Updates));
+        Assert.True(kept);
+    }
+
+    /// <summary>Counts its updates and, as it goes, the destroyed objects and components the world's queries still give.</summary>
+    private sealed class Watcher : Component
+    {
+        public int DeadSeen = -1, Updates;
+
+        protected internal override void Update() => Updates++;
+
+        protected internal override void OnDestroy()
+        {
+            var components = Runtime.Current.FindObjectsOfType<Component>(includeInactive: true);
+            DeadSeen = components.Count(c => !c.IsAlive || !c.gameObject.IsAlive)
+                + (Runtime.Current.FindObjectOfType<Watcher>(includeInactive: true) is { } w && w != this && !w.gameObject.IsAlive ? 1 : 0)
+                + GameObject.FindGameObjectsWithTag("bld").Count(g => !g.IsAlive);
+        }
+    }
+
+    /// <summary>As a base's rebuild does in its first update: three new tagged objects made, then the old ones destroyed.</summary>
+    private sealed class Rebuilder : Component
+    {
+        public List<GameObject> Old = new();
+
+        protected internal override void Update()
+        {
+            for (var i = 0; i < 3 && Old.Count > 0; i++) new GameObject("new" + i) { tag = "bld" };
+            foreach (var go in Old) Destroy(go);
+            Old.Clear();
+        }
+    }
+
     [Fact]
     public void Tagged_objects_list_in_creation_order_and_skip_inactive_and_destroyed()
     {
