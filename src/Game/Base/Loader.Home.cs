@@ -51,8 +51,10 @@ public sealed partial class Loader
         _ => AttackCanvas,
     };
 
-    private static IEnumerable<BaseKind> OtherKinds(BaseKind kind) =>
-        new[] { BaseKind.Home, BaseKind.Visit, BaseKind.Attack }.Where(k => k != kind);
+    private static readonly BaseKind[][] Others = { new[] { BaseKind.Visit, BaseKind.Attack }, new[] { BaseKind.Home, BaseKind.Attack }, new[] { BaseKind.Home, BaseKind.Visit } };
+
+    /// <summary>The two kinds but <paramref name="kind"/>; a plain array, as a query over the kinds would be compiled at the first switch of a session.</summary>
+    private static BaseKind[] OtherKinds(BaseKind kind) => Others[(int)kind];
 
     /// <summary>A home rebuild that leaves the mode flags and the parents as they are.</summary>
     public void LoadHomeBase() => LoadHomeInventory();
