@@ -28,11 +28,7 @@ public static class BattleBench
     public static void Run(string[] args)
     {
         // The battle runs compiled as the game runs it (see the app's project): once, optimised.
-        if (Environment.GetEnvironmentVariable(TieredCompilation) != "0")
-        {
-            RunAsTheGame(args);
-            return;
-        }
+        if (!BenchKit.CompilesAsTheGame("battle", args)) return;
         var window = args.Contains("window");
         var seconds = BenchKit.Option(args, "--seconds", window ? 20 : 60);
         // As the boot splash does: the engine's and the game's code compiled before anything runs.
@@ -100,20 +96,6 @@ public static class BattleBench
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static void MarkerMeasureStartsHere() { }
-
-    private const string TieredCompilation = "DOTNET_TieredCompilation";
-
-    private static void RunAsTheGame(string[] args)
-    {
-        var self = Environment.ProcessPath ?? "dotnet";
-        var start = new ProcessStartInfo(self) { UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(BattleBench).Assembly.Location);
-        start.ArgumentList.Add("battle");
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment[TieredCompilation] = "0";
-        using var child = Process.Start(start) ?? throw new InvalidOperationException("could not start the battle run");
-        child.WaitForExit();
-    }
 
     private static int Alive(List<GameObject> list) => list.Count(g => g.GetComponent<Soldier>() is { isDead: false });
 

@@ -13,6 +13,26 @@ internal static class BenchKit
     /// <summary>The frame rate a scene must keep in the window.</summary>
     public const double WindowFpsGoal = 60;
 
+    private const string TieredCompilation = "DOTNET_TieredCompilation";
+
+    /// <summary>
+    /// True when this process compiles as the game does (see the app's project: every method once,
+    /// optimised); else the benchmark is run again in a child process that does, and false comes back.
+    /// </summary>
+    public static bool CompilesAsTheGame(string bench, string[] args)
+    {
+        if (Environment.GetEnvironmentVariable(TieredCompilation) == "0") return true;
+        var self = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(self) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(BenchKit).Assembly.Location);
+        start.ArgumentList.Add(bench);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment[TieredCompilation] = "0";
+        using var child = Process.Start(start) ?? throw new InvalidOperationException($"could not start the {bench} run");
+        child.WaitForExit();
+        return false;
+    }
+
     /// <summary>The whole number after <paramref name="name"/> in the arguments, else <paramref name="fallback"/>.</summary>
     public static int Option(string[] args, string name, int fallback)
     {
