@@ -77,6 +77,8 @@ public sealed partial class AttackManager
     {
         if (DamageAmountBar) DamageAmountBar!.fillAmount = 0f;
         if (UsedDbBar) UsedDbBar!.fillAmount = 0f;
+        // The counter shows this match's troops from the countdown on, not the last match's.
+        ShowTroopCount();
         SetText(DamageAmountText, "0%");
         SetText(LootDbCounterText, (GameManager.Instance?.AttackBaseCost ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
         MatchTimer = MatchSeconds;

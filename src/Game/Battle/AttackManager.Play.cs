@@ -21,9 +21,16 @@ public sealed partial class AttackManager
     {
         foreach (var press in Input.GetMousePresses(0)) HandleTap(press);
         if (!IsMatchRunning) return;
-        SetText(TroopCountText, $"{TroopCount}/{MaxTroops}");
+        ShowTroopCount();
         MatchTimer -= Time.deltaTime;
         MatchStatus();
+    }
+
+    /// <summary>The troops on the field against the ceiling, as text and bar.</summary>
+    private void ShowTroopCount()
+    {
+        SetText(TroopCountText, $"{TroopCount}/{MaxTroops}");
+        if (TroopDropProgressBar) TroopDropProgressBar!.fillAmount = TroopCount / (float)MaxTroops;
     }
 
     public bool IsPointerOverUIObject() => IsPointerOverUIObject(Input.mousePosition);
@@ -257,7 +264,6 @@ public sealed partial class AttackManager
             EndMatch();
             return;
         }
-        if (TroopDropProgressBar) TroopDropProgressBar!.fillAmount = TroopCount / (float)MaxTroops;
         if (TotalDbLooted < TotaloppDb)
         {
             if (DamageAmountBar) DamageAmountBar!.fillAmount = TotalDbLooted / (float)TotaloppDb;

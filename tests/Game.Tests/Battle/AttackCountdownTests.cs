@@ -1,4 +1,7 @@
+using CoreIsles.Engine.Core;
+using CoreIsles.Engine.UI;
 using CoreIsles.Game.Battle;
+using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Tests.Battle;
 
@@ -67,6 +70,29 @@ public class AttackCountdownTests
         Assert.False(GameGameManagerAttacking());
     }
 
+    [Fact]
+    public void ASecondMatchShowsItsOwnTroopCountFromItsFirstCountdownFrame()
+    {
+        var rig = new AttackRig();
+        rig.Manager.TroopDropProgressBar = new GameObject("TroopBar").AddComponent<Image>();
+        rig.Running(100);
+        rig.Manager.TroopCount = AttackManager.MaxTroops;
+        rig.Frames(1, 0f);
+        Assert.Equal("5/5", rig.Manager.TroopCountText!.text);
+        rig.Answers["FinishMatch"] = _ => """{"Damage":10,"WinTrophy":0,"DefeatTrophy":3}""";
+        rig.Manager.ConfirmExit();
+        rig.Frames(3);
+        rig.Manager.ExitAttackModule();
+        rig.Frames(1);
+
+        GameManager.isAttacking = true;
+        rig.Manager.StartMatch();
+        Assert.Equal("0/5", rig.Manager.TroopCountText.text);
+        Assert.Equal(0f, rig.Manager.TroopDropProgressBar.fillAmount);
+        rig.Frames(1, 0.5f);
+        Assert.Equal("0/5", rig.Manager.TroopCountText.text);
+    }
+
     [Theory]
     [InlineData(59.4f, "00m:59s")]
     [InlineData(60f, "01m:00s")]
@@ -81,5 +107,5 @@ public class AttackCountdownTests
     public void ThePriceOfTheNextViewIsTheCoreLevelTimesSixty(int level, string text) =>
         Assert.Equal(text, AttackRules.NextViewPriceText(level));
 
-    private static bool GameGameManagerAttacking() => CoreIsles.Game.Session.GameManager.isAttacking;
+    private static bool GameGameManagerAttacking() => GameManager.isAttacking;
 }
