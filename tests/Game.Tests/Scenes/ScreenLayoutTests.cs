@@ -97,6 +97,25 @@ public sealed class ScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
+    public void TheBalancesKeepAGapBeforeTheirPlusButtonsAndShrinkALongNumberWhole(int width, int height)
+    {
+        BuildAt(width, height);
+        var bm = CoreIsles.Game.Base.BaseManager.Instance!;
+        foreach (var (name, text) in new[] { ("Coins", bm.CurrencyTexts[0]!), ("Gems", bm.CurrencyTexts[1]!) })
+        {
+            var pill = Of(name + "Pill", "HomeTopBar");
+            var plus = Of(name + "Plus", "HomeTopBar");
+            var scale = pill.height / 52f;
+            var gap = plus.xMin - text.rectTransform.worldRect.xMax;
+            Assert.True(gap >= 8f * scale, $"{name}: {gap:F1} px between the number and its + at {width}x{height}");
+            text.text = "1234567";
+            var line = Assert.Single(text.Layout().lines);
+            Assert.Equal("1234567", line.ToString());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
     public void ThePagesShareTheRoomATallerWindowAddsAboveAndBelow(int width, int height)
     {
         var pager = BuildAt(width, height);

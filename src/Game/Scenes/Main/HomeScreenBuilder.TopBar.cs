@@ -43,12 +43,19 @@ public static partial class HomeScreenBuilder
         bm.CurrencyTexts[0] = Pill("Coins", bar.transform, CoinIcon(), Palette.Coins, -424f, bm.AddCurrency);
     }
 
+    /// <summary>Room between a balance and its "+" button, in canvas units.</summary>
+    public const float PlusGap = 12f;
+
     private static Text Pill(string name, Transform bar, Engine.Rendering.Sprite icon, Color colour, float x, Action? plus)
     {
         var pill = UiKit.Block(name + "Pill", bar, UiKit.TopRight, new Vector2(x, -22f), new Vector2(192f, 52f), Palette.Navy, 26f);
         Icon(name + "Icon", pill.transform, icon, UiKit.Left, new Vector2(6f, 0f), 40f);
-        var text = UiKit.Label(name + "Text", pill.transform, "0", Palette.Body, colour, UiKit.Left, new Vector2(52f, 0f),
-            new Vector2(plus != null ? 92f : 128f, 40f), TextAnchor.MiddleRight, bold: true);
+        // The number ends a clear gap before the "+"; a long one shrinks before it is cut.
+        var text = UiKit.Label(name + "Text", pill.transform, "0", Palette.Body, colour, UiKit.Left, new Vector2(50f, 0f),
+            new Vector2(plus != null ? 96f - PlusGap : 130f, 40f), TextAnchor.MiddleRight, bold: true);
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = Palette.Small;
+        text.resizeTextMaxSize = Palette.Body;
         if (plus != null)
             UiKit.IconButton(name + "Plus", pill.transform, "+", UiKit.Right, new Vector2(-6f, 0f), 40f, primary: true, onClick: plus);
         return text;
