@@ -1,6 +1,7 @@
 using CoreIsles.App;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Hosting;
+using CoreIsles.Engine.Input;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
@@ -8,6 +9,7 @@ using CoreIsles.Game.Scenes.Main;
 using CoreIsles.Game.Session;
 using CoreIsles.Game.Session.Tutorial;
 using CoreIsles.Server;
+using EngineInput = CoreIsles.Engine.Input.Input;
 
 namespace CoreIsles.Game.Tests.Session;
 
@@ -151,6 +153,27 @@ public sealed class DisplayNamePromptTests : IDisposable
         Submit("NewName");
         Assert.Equal("NewName", GameManager.UserName);
         Assert.False(hub.Initalizer!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "", false)]
+    [InlineData(true, "Islander", false)]
+    [InlineData(false, "", false)]
+    [InlineData(false, "Islander", true)]
+    public void TheCloseButtonLooksAsItActsAndTheBackKeyClosesOnlyWhenItCan(bool initializing, string name, bool closes)
+    {
+        hub.isInitializing = initializing;
+        GameManager.UserName = name;
+        prompt.ShowSetDisplayName();
+        Frames(1);
+        Assert.Equal(!closes, prompt.SetUsernameCloseButton!.DrawsDisabled);
+        foreach (var down in new[] { true, false })
+        {
+            EngineInput.SetKey(KeyCode.Escape, down);
+            EngineInput.BeginFrame();
+            Frames(1);
+        }
+        Assert.Equal(!closes, panel.activeSelf);
     }
 
     [Fact]

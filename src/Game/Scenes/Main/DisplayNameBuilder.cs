@@ -29,6 +29,8 @@ public static class DisplayNameBuilder
         var confirm = UiKit.Button("ConfirmButton", body, "CONFIRM", UiKit.Bottom, Vector2.Zero, new Vector2(220f, 56f));
         var close = UiKit.IconButton("SetUsernameCloseButton", parts.Card.transform, "X", UiKit.TopRight, new Vector2(-8f, -8f));
         close.onClick.AddListener(() => parts.Root.SetActive(false));
+        // The back key closes it only as the close button would: not for a new account.
+        UiKit.BackPresses(parts.Root, close);
         parts.Root.SetActive(false);
 
         var prompt = root.AddComponent<DisplayNamePrompt>();
