@@ -143,6 +143,41 @@ public sealed class ScreenLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheShopsRewardCardsShowUnderTheToastAndCoverNoControlOfItsTabs(int width, int height)
+    {
+        var pager = BuildAt(width, height);
+        pager.GoToScreen(6);
+        Frames(3);
+        var shop = CoreIsles.Game.Economy.Shop.Instance!;
+        var cards = new[] { shop.ChestReturnEffect!, shop.CoinReturnEffect!, shop.BoostResturnEffect!, shop.DbAddedBadge! };
+        var texts = cards[0].GetComponentsInChildren<Text>(true).Select(t => t.text).ToList();
+        // The chest's kind (written when one comes) over a sentence of what happened.
+        Assert.Equal(2, texts.Count);
+        Assert.NotEqual("", texts[1]);
+        var toast = Of("NormalNotificationObject", "OverlayCanvas");
+        var page = GameObject.Find(PagerBuilder.ScreenNames[6])!.transform;
+        foreach (var tab in new[] { "OFFERS", "REWARDS", "FREE" })
+        {
+            GameObject.Find(tab + "TabButton")!.GetComponent<Button>()!.onClick.Invoke();
+            Frames(1);
+            // A slider here is a progress bar, not a control.
+            var controls = All(page).Where(t => t.gameObject.activeInHierarchy && t.gameObject.GetComponent<Selectable>() is { } c && c is not Slider)
+                .Select(t => (t.gameObject.name, ((RectTransform)t).worldRect)).ToList();
+            foreach (var card in cards)
+            {
+                card.SetActive(true);
+                Frames(1);
+                var r = ((RectTransform)card.transform).worldRect;
+                OnScreen(card.name, r);
+                foreach (var (name, c) in controls.Append(("the toast", toast)))
+                    Assert.False(Shrunk(r).Overlaps(Shrunk(c)), $"{card.name} {r} covers {name} {c} on {tab} at {width}x{height}");
+                card.SetActive(false);
+            }
+        }
+    }
+
     [Fact]
     public void AShownPanelCoversWhatWasBuiltAfterIt()
     {

@@ -140,12 +140,15 @@ public static partial class ShopScreenBuilder
         shop.ErrorText = message;
     }
 
-    /// <summary>Reward badges that drop in under the top bar and go 4 s later.</summary>
+    /// <summary>Where the reward cards rest: under the shop's title, at the content's left edge, clear of every tab's controls and of the hub's toast.</summary>
+    private static readonly Vector2 EffectAt = new(Left, -208f);
+
+    /// <summary>Reward badges and the chest-received toast; they go 4 s later.</summary>
     private static void BuildEffects(Shop shop, Transform parent)
     {
         (GameObject, Text, Image) Effect(string name, Sprite icon, Color colour)
         {
-            var card = UiKit.Rect(name, parent, UiKit.Top, new Vector2(0f, -PagerBuilder.TopBarHeight - 12f), new Vector2(320f, 72f));
+            var card = UiKit.Rect(name, parent, UiKit.TopLeft, EffectAt, new Vector2(320f, 72f));
             UiKit.Image(card, Palette.Panel, UiKit.Radius, raycastTarget: false);
             var art = Icon("Icon", card.transform, icon, UiKit.Left, new Vector2(14f, 0f), 52f);
             var text = UiKit.Label("Value", card.transform, "+0", Palette.Title, colour, UiKit.Left, new Vector2(78f, 0f), new Vector2(230f, 48f),
@@ -156,11 +159,29 @@ public static partial class ShopScreenBuilder
         (shop.CoinReturnEffect, shop.CoinReturnValue, _) = Effect("CoinReturnEffect", GameArt.Currencies[0], Palette.Coins);
         (shop.BoostResturnEffect, shop.BoostReturnValue, _) = Effect("BoostResturnEffect", GameArt.Currencies[2], Palette.Gems);
         (shop.DbAddedBadge, shop.DbReturnValue, _) = Effect("DbAddedBadge", GameArt.Currencies[1], Palette.DataBlocks);
-        (shop.ChestReturnEffect, shop.ChestReturnType, shop.ChestReturnArt) = Effect("ChestReturnEffect", GameArt.Chests[0], Palette.Text);
-        shop.ChestReturnType!.fontSize = Palette.Body;
+        (shop.ChestReturnEffect, shop.ChestReturnType, shop.ChestReturnArt) = ChestToast(parent);
         shop.ChestTypeSprites.AddRange(GameArt.Chests);
         // The shop's clean-up leaves the chest badge; it goes by itself.
         shop.ChestReturnEffect!.AddComponent<HideAfter>();
+    }
+
+    private const float ChestToastWidth = 400f;
+
+    /// <summary>A toast of the chest just put into a slot: its art, its kind in capitals over what happened.</summary>
+    private static (GameObject, Text, Image) ChestToast(Transform parent)
+    {
+        const float art = 64f;
+        var card = UiKit.Rect("ChestReturnEffect", parent, UiKit.TopLeft, EffectAt, new Vector2(ChestToastWidth, UiKit.ToastHeight));
+        UiKit.Image(card, Palette.ForNotification(1), 14f, raycastTarget: false);
+        var icon = Icon("Icon", card.transform, GameArt.Chests[0], UiKit.Left, new Vector2(UiKit.Margin - 8f, 0f), art);
+        var x = UiKit.Margin + art;
+        var width = ChestToastWidth - x - UiKit.Margin;
+        var title = UiKit.Label("Value", card.transform, "", Palette.Body, Palette.Text, UiKit.TopLeft, new Vector2(x, -14f),
+            new Vector2(width, 32f), TextAnchor.MiddleLeft, bold: true);
+        UiKit.Label("Sentence", card.transform, "It waits in a free chest slot.", Palette.Small, Palette.Text, UiKit.TopLeft,
+            new Vector2(x, -46f), new Vector2(width, 40f), TextAnchor.MiddleLeft);
+        card.SetActive(false);
+        return (card, title, icon);
     }
 
     private static void BuildOverlay(Shop shop, Transform parent)

@@ -45,11 +45,11 @@ public static partial class ShopScreenBuilder
         BuildOffers(shop, tabs[0].transform);
         BuildRewards(shop, tabs[1].transform);
         BuildFree(shop, tabs[2].transform);
+        // Over the tabs, under the shop's title: clear of every tab's controls.
+        BuildEffects(shop, body);
 
         var canvas = ctx.Get("HomeCanvas");
         var panels = UiKit.Fill("ShopPanels", canvas.transform);
-        // Effects first: a panel opened after a reward dims them with the rest.
-        BuildEffects(shop, panels.transform);
         BuildConfirmations(shop, panels.transform);
         BuildItemPanel(shop, panels.transform);
         BuildErrorPanel(shop, panels.transform);

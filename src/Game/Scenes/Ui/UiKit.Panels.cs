@@ -84,13 +84,15 @@ public static partial class UiKit
     /// <summary>A toast fits between the home screen's side columns, so it hides none of their cards.</summary>
     public const float ToastWidth = 460f;
 
+    public const float ToastHeight = 96f;
+
     /// <summary>
     /// A toast card at the top centre, coloured by kind, with the title in capitals over the sentence.
     /// Returns the toast object and its two labels; the object starts inactive.
     /// </summary>
     public static (GameObject Toast, Text Title, Text Description) Toast(string name, Transform parent, int kind)
     {
-        var toast = Rect(name, parent, Top, new Vector2(0f, ToastY), new Vector2(ToastWidth, 96f));
+        var toast = Rect(name, parent, Top, new Vector2(0f, ToastY), new Vector2(ToastWidth, ToastHeight));
         Image(toast, Palette.ForNotification(kind), 14f, raycastTarget: false);
         var title = Label("Title", toast.transform, "", Palette.Body, Palette.Text, TopLeft, new Vector2(Margin, -10f),
             new Vector2(ToastWidth - 2 * Margin, 32f), TextAnchor.MiddleLeft, bold: true);
