@@ -25,6 +25,9 @@ public sealed class BaseView : Component
     /// <summary>How deep the island's rock reaches under its top, and how tall the tallest object stands.</summary>
     public float Depth = 60f, Top = 40f;
 
+    /// <summary>How far under the island's top its sea lies, the lowest plane drawn.</summary>
+    public float SeaDepth = 70f;
+
     /// <summary>Share of the island's radius the camera may pan from its framed spot.</summary>
     public float PanShare = 0.55f;
 
@@ -54,7 +57,7 @@ public sealed class BaseView : Component
     /// <summary>Puts the camera at <paramref name="spot"/> moved by the framing, at the framed size.</summary>
     public void Place(Vector3 spot)
     {
-        Reframe();
+        Reframe(spot);
         transform.position = spot + offset;
         Bounds(spot + offset);
     }
@@ -66,12 +69,12 @@ public sealed class BaseView : Component
         if (framedFor.W == Screen.width && framedFor.H == Screen.height && framedFor.Area == area && framedFor.Island == island) return;
         // A new base or a resize keeps the spot the camera was placed at, and any pan from it.
         var rest = transform.position - offset;
-        Reframe();
+        Reframe(rest);
         transform.position = rest + offset;
         Bounds(rest + offset);
     }
 
-    private void Reframe()
+    private void Reframe(Vector3 spot)
     {
         var cam = Cam;
         var island = Island();
@@ -82,7 +85,7 @@ public sealed class BaseView : Component
         {
             // The sandy rim stands a little past the grass.
             var (move, size) = BaseFraming.Frame(transform.forward, transform.right, Radius * RimShare, Depth, Top, area, Screen.width, Screen.height);
-            offset = move;
+            offset = move + StandBack(spot.Y, size * ZoomOut, island);
             cam!.orthographicSize = size;
             if (GetComponent<PinchZoom>() is { } zoom)
             {
@@ -91,6 +94,21 @@ public sealed class BaseView : Component
             }
         }
         framedFor = (Screen.width, Screen.height, area, island, Radius);
+    }
+
+    /// <summary>
+    /// A move back along the line of sight, which an orthographic view does not show, so that
+    /// the view's lowest rays start above the sea even at its widest zoom: below it they would
+    /// leave a strip without sea at the bottom of the screen.
+    /// </summary>
+    private Vector3 StandBack(float height, float size, GameObject? island)
+    {
+        var f = transform.forward;
+        var sinPitch = Math.Max(0.05f, -f.Y);
+        var sea = (island ? island!.transform.position.Y : Grid.CenterPos.Y) - SeaDepth;
+        var lowest = height - size * transform.up.Y;
+        var back = (sea + 1f - lowest) / sinPitch;
+        return back > 0f ? -f * back : Vector3.Zero;
     }
 
     private void Bounds(Vector3 rest)

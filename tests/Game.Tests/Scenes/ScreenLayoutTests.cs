@@ -178,6 +178,36 @@ public sealed class ScreenLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheEditorFramesTheIslandBetweenItsPanels(int width, int height)
+    {
+        BuildAt(width, height);
+        GameManager.Instance!.EditMode();
+        Frames(2);
+        var camera = GameManager.Instance.OrthCam!;
+        var view = camera.GetComponent<BaseView>()!;
+        var cam = camera.GetComponent<Camera>()!;
+        // The rim of the island's top, as the camera sees it.
+        var rim = Enumerable.Range(0, 48).Select(i => i * MathF.Tau / 48f)
+            .Select(a => cam.WorldToScreenPoint(CoreIsles.Game.Base.Grid.CenterPos
+                + new System.Numerics.Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * view.Radius * BaseView.RimShare))
+            .Select(p => new System.Numerics.Vector2(p.X, p.Y)).ToList();
+        var panels = new[] { "BaseValueCard", "SaveBaseButton", "QuitEditButton", "RemoveButton", "InfoButton", "WallDoneButton", "MoveControls", "EditBar" }
+            .Select(n => (n, Of(n, "EditPanel"))).Append(("HomeTopBar", Of("HomeTopBar")));
+        // The view's lowest rays start above the sea even zoomed out, so no strip without sea shows at the bottom.
+        cam.orthographicSize *= view.ZoomOut;
+        var lowest = cam.ScreenPointToRay(new System.Numerics.Vector2(Screen.width / 2f, 0f)).origin.Y;
+        cam.orthographicSize /= view.ZoomOut;
+        Assert.True(lowest > CoreIsles.Game.Base.Grid.CenterPos.Y - view.SeaDepth, $"the lowest ray starts at {lowest:F0}, under the sea");
+        foreach (var p in rim)
+        {
+            Assert.True(p.X >= 0f && p.X <= Screen.width && p.Y >= 0f && p.Y <= Screen.height, $"the island's rim at {p} leaves the {width}x{height} screen");
+            foreach (var (name, r) in panels)
+                Assert.False(Shrunk(r).Contains(p), $"the island's rim at {p} lies under {name} {r} at {width}x{height}");
+        }
+    }
+
     [Fact]
     public void AShownPanelCoversWhatWasBuiltAfterIt()
     {

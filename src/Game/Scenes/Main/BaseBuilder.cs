@@ -144,7 +144,9 @@ public static class BaseBuilder
         rig.panLimit = pan.panLimit;
         rig.maxY = BaseCameraPosition.Y;
         rig.enabled = false;
-        go.AddComponent<BaseView>().FitIsland = IslandTemplates.Fit;
+        var view = go.AddComponent<BaseView>();
+        view.FitIsland = IslandTemplates.Fit;
+        view.SeaDepth = IslandTemplates.SeaDepth;
         // The first child is what the billboards turn towards.
         new GameObject("BillboardTarget", null, go.transform);
         var animator = go.AddComponent<Animator>();

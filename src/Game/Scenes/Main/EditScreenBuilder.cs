@@ -16,6 +16,9 @@ namespace CoreIsles.Game.Scenes.Main;
 public static partial class EditScreenBuilder
 {
     public const float BarHeight = 176f;
+
+    /// <summary>Room at each side for the selection's buttons (160 wide, 16 from the edge).</summary>
+    public const float SideInset = 192f;
     private const float Top = -PagerBuilder.TopBarHeight - 12f;
 
     public static void Build(MainSceneContext ctx)
@@ -29,6 +32,8 @@ public static partial class EditScreenBuilder
         var panel = UiKit.Fill("EditPanel", canvas.transform);
         panel.SetActive(false);
         gm.EditPanel = panel;
+        // The island shows whole between the top bar, the bottom bar and the buttons at the sides.
+        UiKit.ViewArea(panel.transform, SideInset, BarHeight + 20f, SideInset, PagerBuilder.TopBarHeight + 4f);
         if (ctx.Objects.TryGetValue("HomeScreen", out var page)) gm.BasePanel = page;
 
         em.OrthCam = gm.OrthCam;

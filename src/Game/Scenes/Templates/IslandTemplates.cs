@@ -27,6 +27,9 @@ public static class IslandTemplates
     private static readonly Vector3 SignAt = new(-230f, 0f, -150f);
     private static readonly Vector3 HologramAt = new(230f, 30f, -150f);
 
+    /// <summary>How far under the island's top its sea lies.</summary>
+    public const float SeaDepth = 70f;
+
     /// <summary>
     /// Sizes an island's slab to <paramref name="radius"/> (the base on it plus its margin), with
     /// the league sign and the hologram moved in to its rim; the sea stays as it is.
@@ -52,7 +55,7 @@ public static class IslandTemplates
         Prim.Shape(look, Mesh.Cylinder, new Vector3(Diameter + 36f, 8f, Diameter + 36f), new Vector3(0f, -7f, 0f), Prim.Hex(rimHex));
         Prim.Shape(look, Mesh.Cone, new Vector3(Diameter + 20f, 90f, Diameter + 20f), new Vector3(0f, -56f, 0f), Prim.Hex(rockHex), new Vector3(180f, 0f, 0f));
         var sea = Prim.Child(root, "Sea");
-        Prim.Shape(sea, Mesh.Plane, new Vector3(4000f, 1f, 4000f), new Vector3(0f, -70f, 0f), Prim.Hex("#123552"));
+        Prim.Shape(sea, Mesh.Plane, new Vector3(4000f, 1f, 4000f), new Vector3(0f, -SeaDepth, 0f), Prim.Hex("#123552"));
         if (index == 1) Prim.Shape(look, Mesh.Sphere, new Vector3(16f, 9f, 12f), new Vector3(-235f, 0f, 110f), Prim.Hex("#A07D52"));
         if (index == 2) Prim.Glow(look, Mesh.Cone, new Vector3(12f, 22f, 12f), new Vector3(-235f, 11f, 110f), Prim.Hex("#BFE9FF"), 0.4f);
 
