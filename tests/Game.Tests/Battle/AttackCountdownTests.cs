@@ -79,13 +79,8 @@ public class AttackCountdownTests
         rig.Manager.TroopCount = AttackManager.MaxTroops;
         rig.Frames(1, 0f);
         Assert.Equal("5/5", rig.Manager.TroopCountText!.text);
-        rig.Answers["FinishMatch"] = _ => """{"Damage":10,"WinTrophy":0,"DefeatTrophy":3}""";
-        rig.Manager.ConfirmExit();
-        rig.Frames(3);
-        rig.Manager.ExitAttackModule();
-        rig.Frames(1);
+        rig.EndAndLeave("""{"Damage":10,"WinTrophy":0,"DefeatTrophy":3}""");
 
-        GameManager.isAttacking = true;
         rig.Manager.StartMatch();
         Assert.Equal("0/5", rig.Manager.TroopCountText.text);
         Assert.Equal(0f, rig.Manager.TroopDropProgressBar.fillAmount);

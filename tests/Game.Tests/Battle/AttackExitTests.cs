@@ -14,12 +14,7 @@ public class AttackExitTests
     {
         var rig = new AttackRig();
         rig.Running(100);
-        rig.Answers["FinishMatch"] = _ => Lost;
-        rig.Manager.ConfirmExit();
-        rig.Frames(3);
-        rig.Manager.ExitAttackModule();
-        rig.Frames(1);
-        GameManager.isAttacking = true;
+        rig.EndAndLeave(Lost);
 
         rig.Manager.StartMatch();
         rig.Frames(3, 1f);                                   // a later countdown runs

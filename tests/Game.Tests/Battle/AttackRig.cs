@@ -115,6 +115,17 @@ public sealed class AttackRig : IBackendTransport
         Assert.True(Manager.greenlight);
     }
 
+    /// <summary>Ends the running match with <paramref name="settlement"/> as the answer, leaves the result and starts looking for another.</summary>
+    public void EndAndLeave(string settlement)
+    {
+        Answers["FinishMatch"] = _ => settlement;
+        Manager.ConfirmExit();
+        Frames(3);
+        Manager.ExitAttackModule();
+        Frames(1);
+        GameManager.isAttacking = true;
+    }
+
     public void Send(string requestJson, Action<string> onReply)
     {
         var request = JsonNode.Parse(requestJson)!;
