@@ -19,6 +19,7 @@ public static partial class EditScreenBuilder
 
     /// <summary>Room at each side for the selection's buttons (160 wide, 16 from the edge).</summary>
     public const float SideInset = 192f;
+
     private const float Top = -PagerBuilder.TopBarHeight - 12f;
 
     public static void Build(MainSceneContext ctx)

@@ -44,7 +44,7 @@ public static partial class HomeScreenBuilder
     }
 
     /// <summary>Room between a balance and its "+" button, in canvas units.</summary>
-    public const float PlusGap = 12f;
+    private const float PlusGap = 12f;
 
     private static Text Pill(string name, Transform bar, Engine.Rendering.Sprite icon, Color colour, float x, Action? plus)
     {

@@ -45,7 +45,7 @@ public static partial class ShopScreenBuilder
         BuildOffers(shop, tabs[0].transform);
         BuildRewards(shop, tabs[1].transform);
         BuildFree(shop, tabs[2].transform);
-        // Over the tabs, under the shop's title: clear of every tab's controls.
+        // After the tabs, so the reward cards draw over them.
         BuildEffects(shop, body);
 
         var canvas = ctx.Get("HomeCanvas");
