@@ -103,17 +103,22 @@ public sealed class SceneFeedbackTests
     private static List<Rect> Dots(Transform spinner) =>
         spinner.Children.Select(c => ((RectTransform)c).worldRect).ToList();
 
-    [Fact]
-    public void A_reward_card_rises_into_its_spot_and_stays_there()
+    /// <summary>The chest reveal's next card, a currency, on a shown reveal panel; and the height of its spot.</summary>
+    private static (Transform Card, float Spot) NewRewardCard()
     {
         MainScene.Build();
         Frames(2);
         var cm = ChestManager.Instance!;
         ShowWithParents(cm.RewardInstantiatePoint!);
         var spot = ((RectTransform)cm.RewardInstantiatePoint!).worldRect.center.Y;
-
         cm.NewRewardCard(ChestManager.RewardCurrency, 0, null, new KeyValuePair<string, int>("CO", 120), "1/2", "");
-        var card = cm.ActiveRewardCard!.transform;
+        return (cm.ActiveRewardCard!.transform, spot);
+    }
+
+    [Fact]
+    public void A_reward_card_rises_into_its_spot_and_stays_there()
+    {
+        var (card, spot) = NewRewardCard();
         var heights = new List<float> { card.position.Y };
         for (var i = 0; i < 14; i++)
         {
@@ -130,17 +135,12 @@ public sealed class SceneFeedbackTests
     [Fact]
     public void A_reward_card_shown_in_full_halfway_up_lands_in_its_spot()
     {
-        MainScene.Build();
-        Frames(2);
-        var cm = ChestManager.Instance!;
-        ShowWithParents(cm.RewardInstantiatePoint!);
-        var spot = ((RectTransform)cm.RewardInstantiatePoint!).worldRect.center.Y;
-        cm.NewRewardCard(ChestManager.RewardCurrency, 0, null, new KeyValuePair<string, int>("CO", 120), "1/2", "");
+        var (card, spot) = NewRewardCard();
         Frames(3);
 
-        cm.ActiveRewardCard!.FinalShow();
+        card.gameObject.GetComponent<RewardCard>()!.FinalShow();
         Frames(1);
-        Assert.Equal(spot, ((RectTransform)cm.ActiveRewardCard.transform).worldRect.center.Y, 2);
+        Assert.Equal(spot, ((RectTransform)card).worldRect.center.Y, 2);
     }
 
     /// <summary>An island placed away from the origin and drawn smaller: the rover and the drone keep to its rim, and the rover turns round.</summary>
