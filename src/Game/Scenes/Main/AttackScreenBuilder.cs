@@ -129,6 +129,7 @@ public static class AttackScreenBuilder
 
         var busy = UiKit.Block("ProcessingObj", root, UiKit.Center, Vector2.Zero, new Vector2(1280, 720), Palette.Dim).gameObject;
         UiKit.FillLabel("Text", busy.transform, "Finding your opponent...", Palette.Title, Palette.Text, bold: true);
+        UiKit.Spinner(busy.transform, UiKit.Center, new Vector2(0f, 64f));
         m.ProcessingObj = busy;
         busy.SetActive(false);
 

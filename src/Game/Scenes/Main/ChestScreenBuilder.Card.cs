@@ -99,6 +99,7 @@ public static partial class ChestScreenBuilder
         var processing = UiKit.Fill("ProcessingRequestObject", page);
         UiKit.Image(processing, Palette.Dim);
         UiKit.FillLabel("Text", processing.transform, "PLEASE WAIT...", Palette.Title, Palette.Text, bold: true);
+        UiKit.Spinner(processing.transform, UiKit.Center, new Vector2(0f, 64f));
         processing.SetActive(false);
         cm.ProcessingRequestObject = processing;
     }

@@ -59,6 +59,7 @@ public static partial class EditScreenBuilder
         UiKit.Image(overlay, Palette.Dim);
         UiKit.Label("ProcessingText", overlay.transform, "PLEASE WAIT...", Palette.Title, Palette.Text, UiKit.Center, Vector2.Zero,
             new Vector2(600f, 48f), bold: true);
+        UiKit.Spinner(overlay.transform, UiKit.Center, new Vector2(0f, 64f));
         overlay.SetActive(false);
         em.ProcessingObj = overlay;
     }

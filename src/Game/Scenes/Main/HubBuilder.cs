@@ -5,10 +5,11 @@ using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
+using CoreIsles.Game.Session.Feedback;
 
 namespace CoreIsles.Game.Scenes.Main;
 
-/// <summary>The hub's canvases, error panels, toasts, network-error objects, fade cover and report window.</summary>
+/// <summary>The hub's canvases, error panels, toasts, network-error objects, fade cover, report window and screenshot key.</summary>
 public static class HubBuilder
 {
     public const int MainPanelOrder = 0;
@@ -24,6 +25,8 @@ public static class HubBuilder
         var gm = ctx.Manager;
         gm.GameTitle = "Core Isles";
         gm.Version = 0.1f;
+        // The developer's C key: numbered screenshots in the data folder.
+        ctx.Hub.AddComponent<SaveScreenshot>();
 
         var overlay = UiKit.Canvas("OverlayCanvas", null, OverlayOrder);
         ctx.Publish("OverlayCanvas", overlay);

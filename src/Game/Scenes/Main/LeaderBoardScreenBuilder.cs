@@ -74,6 +74,7 @@ public static class LeaderBoardScreenBuilder
         var busy = Stretch(UiKit.Block("ProcessingObj", list.transform, UiKit.Center, Vector2.Zero, Vector2.Zero, Palette.Dim, UiKit.Radius).gameObject,
             0f, 0f, 0f, 0f);
         UiKit.FillLabel("Text", busy.transform, "Loading the boards...", Palette.Title, Palette.Text, bold: true);
+        UiKit.Spinner(busy.transform, UiKit.Center, new Vector2(0f, 64f));
         busy.SetActive(false);
         m.ProcessingObj = busy;
         ctx.Publish("LeaderBoardManager", managerObj);

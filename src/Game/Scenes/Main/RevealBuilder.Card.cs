@@ -4,6 +4,7 @@ using CoreIsles.Engine.UI;
 using CoreIsles.Game.Economy;
 using CoreIsles.Game.Scenes.Art;
 using CoreIsles.Game.Scenes.Ui;
+using CoreIsles.Game.Session.Feedback;
 
 namespace CoreIsles.Game.Scenes.Main;
 
@@ -11,13 +12,16 @@ public static partial class RevealBuilder
 {
     /// <summary>
     /// A large reward card: the frame in the reward's colour, the level badge, the art, the name,
-    /// the points bar and the rising count; its final face shows what it brought.
+    /// the points bar and the rising count; it rises into its spot when shown, and its final face
+    /// shows what it brought.
     /// </summary>
     private static GameObject RewardCardTemplate()
     {
         var root = UIObject.Create("RewardCard");
         root.GetRectTransform().Stretch(0f);
         var card = root.AddComponent<RewardCard>();
+        root.AddComponent<RiseIntoPlace>();
+        root.AddComponent<UIFly>();
         card.CardFrame = UiKit.Image(root, Color.white, raycastTarget: false);
         foreach (var colour in new[] { Color.Hex("#3D7BE0"), Palette.Coins, Palette.DataBlocks, Palette.Gems })
             card.FrameSprites.Add(ChestArt.Plate(colour));

@@ -42,6 +42,7 @@ public static class VisitScreenBuilder
         var busy = UiKit.Fill("ProcessingObj", canvas.transform);
         UiKit.Image(busy, Palette.Dim);
         UiKit.FillLabel("Text", busy.transform, "Visiting...", Palette.Title, Palette.Text, bold: true);
+        UiKit.Spinner(busy.transform, UiKit.Center, new Vector2(0f, 64f));
         busy.SetActive(false);
         m.ProcessingObj = busy;
     }

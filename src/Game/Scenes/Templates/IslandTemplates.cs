@@ -8,7 +8,7 @@ namespace CoreIsles.Game.Scenes.Templates;
 /// <summary>
 /// The islands by base index (0 Green Isle, 1 Desert Isle, 2 Frost Isle): a thick round slab with
 /// its top at height 0 over a sandy rim and a rock underside, a dark sea far below, the league
-/// sign with the name label on a post, and a hologram at the edge.
+/// sign with the name label on a post, a hologram at the edge, and a walking rover and a gliding drone.
 /// </summary>
 public static class IslandTemplates
 {
@@ -32,7 +32,7 @@ public static class IslandTemplates
 
     /// <summary>
     /// Sizes an island's slab to <paramref name="radius"/> (the base on it plus its margin), with
-    /// the league sign and the hologram moved in to its rim; the sea stays as it is.
+    /// the league sign, the hologram and the rover's and drone's paths moved in to its rim; the sea stays as it is.
     /// </summary>
     public static void Fit(GameObject island, float radius)
     {
@@ -43,6 +43,7 @@ public static class IslandTemplates
         if (sign != null) sign.localPosition = new Vector3(SignAt.X * f, SignAt.Y, SignAt.Z * f);
         var holo = island.transform.Find("Hologram");
         if (holo != null) holo.localPosition = new Vector3(HologramAt.X * f, HologramAt.Y, HologramAt.Z * f);
+        IslandDecor.Fit(island, f);
     }
 
     public static GameObject Island(int index)
@@ -78,6 +79,7 @@ public static class IslandTemplates
         Prim.Stand(holo, Mesh.Cylinder, new Vector3(10f, 1.5f, 10f), -30f, Prim.Hex("#3C4763"));
         hologram.Shape = Prim.Glow(holo, Mesh.Sphere, new Vector3(14f, 14f, 14f), Vector3.Zero, Prim.Hex("#3FD3E0").WithAlpha(0.45f), 0.9f);
         island.HologramObj = holo;
+        IslandDecor.Build(root);
         return root;
     }
 }
