@@ -10,6 +10,8 @@ namespace CoreIsles.Game.Session;
 /// it, shows whole over its sea inside the screen's <see cref="ViewArea"/>, closer for a small
 /// base and further off as it grows. The camera keeps its tilt and height; the framing moves
 /// it along the ground from the spot the screens place it at, and follows window resizes.
+/// A pan belongs to the base it was made on: when another base shows (an attack's, a visit's,
+/// or home again) the camera goes back to the spot it was last placed at.
 /// </summary>
 public sealed class BaseView : Component
 {
@@ -43,7 +45,10 @@ public sealed class BaseView : Component
     public float Radius { get; private set; }
 
     private Vector3 offset;
-    private (int W, int H, Rect Area, GameObject? Island, float Radius) framedFor;
+    private Vector3? placedAt;
+    private (int W, int H, Rect Area, GameObject? Island, float Radius, Shown Whose) framedFor;
+
+    private enum Shown { Home, Visit, Attack }
 
     private Camera? Cam => GetComponent<Camera>();
 
@@ -57,6 +62,7 @@ public sealed class BaseView : Component
     /// <summary>Puts the camera at <paramref name="spot"/> moved by the framing, at the framed size.</summary>
     public void Place(Vector3 spot)
     {
+        placedAt = spot;
         Reframe(spot);
         transform.position = spot + offset;
         Bounds(spot + offset);
@@ -66,9 +72,13 @@ public sealed class BaseView : Component
     {
         var island = Island();
         var area = Area();
-        if (framedFor.W == Screen.width && framedFor.H == Screen.height && framedFor.Area == area && framedFor.Island == island) return;
-        // A new base or a resize keeps the spot the camera was placed at, and any pan from it.
+        var whose = Whose();
+        if (framedFor.W == Screen.width && framedFor.H == Screen.height && framedFor.Area == area && framedFor.Island == island
+            && framedFor.Whose == whose) return;
+        // A resize or a rebuilt island of the same base keeps the spot the camera was placed at, and any pan from it.
         var rest = transform.position - offset;
+        if (placedAt is { } spot && whose != framedFor.Whose) rest = spot;
+        placedAt ??= rest;
         Reframe(rest);
         transform.position = rest + offset;
         Bounds(rest + offset);
@@ -93,7 +103,7 @@ public sealed class BaseView : Component
                 zoom.maxSize = (int)MathF.Ceiling(size * ZoomOut);
             }
         }
-        framedFor = (Screen.width, Screen.height, area, island, Radius);
+        framedFor = (Screen.width, Screen.height, area, island, Radius, Whose());
     }
 
     /// <summary>
@@ -125,6 +135,8 @@ public sealed class BaseView : Component
         var area = ViewArea.Current?.ScreenRect() ?? full;
         return area.width < 8f || area.height < 8f ? full : area;
     }
+
+    private static Shown Whose() => GameManager.isAttacking ? Shown.Attack : GameManager.isVisiting ? Shown.Visit : Shown.Home;
 
     private static GameObject? Island()
     {
