@@ -130,6 +130,57 @@ public sealed class MatchStageTests
 
     private static GameObject PlacementGridArena() => CoreIsles.Game.Base.Grid.Instance!.Arena!;
 
+    [Theory]
+    [InlineData(1280, 720, 0f)]
+    [InlineData(1920, 1080, 0f)]
+    [InlineData(1024, 768, 0f)]
+    [InlineData(800, 600, 0f)]
+    [InlineData(1280, 720, 220f)]
+    [InlineData(1024, 768, 220f)]
+    [InlineData(800, 600, 220f)]
+    public void The_stands_keep_to_the_sea_beside_the_island_and_clear_of_the_opponent_controls(int width, int height, float reach)
+    {
+        Screen.width = width;
+        Screen.height = height;
+        Loader.Instance!.AttackParent!.SetActive(true);
+        if (reach > 0f)
+            EngineObject.Instantiate(BaseTemplates.Building(2)!, Grid.CenterPos + new Vector3(reach, 0f, 0f), Quaternion.Identity, Loader.Instance.AttackParent.transform);
+        attack.AttackCanvas!.SetActive(true);
+        GameManager.isAttacking = true;
+        PlacementGridArena().GetComponent<Animator>()!.SetBool("IsOpen", true);
+        Frames(3);
+
+        var view = hub.OrthCam!.GetComponent<BaseView>()!;
+        var controls = ((Engine.UI.RectTransform)GameObject.Find("OpponentControls")!.transform).worldRect;
+        Assert.True(controls.width > 0f && GameObject.Find("OpponentControls")!.activeInHierarchy);
+        var stands = PlacementGridArena().GetComponent<ArenaCrowd>()!.Stands!.transform.Children;
+        Assert.Equal(2, stands.Count);
+        foreach (var stand in stands)
+        {
+            var d = stand.position - Grid.CenterPos;
+            Assert.InRange(MathF.Sqrt(d.X * d.X + d.Z * d.Z), view.Radius * BaseView.RimShare + 13f, view.Radius * BaseView.RimShare + 40f);
+            var seen = OnScreen(stand);
+            Assert.True(seen.xMin >= 0f && seen.xMax <= width && seen.yMin >= 0f && seen.yMax <= height, $"a stand at {seen} leaves the {width}x{height} screen");
+            Assert.False(seen.Overlaps(controls), $"a stand at {seen} runs behind the opponent controls at {controls}");
+        }
+        GameManager.isAttacking = false;
+    }
+
+    /// <summary>The screen rectangle round a stand's seats, back wall and spectators.</summary>
+    private static Rect OnScreen(Transform stand)
+    {
+        var cam = Camera.main!;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var x in new[] { -40f, 40f })
+            foreach (var y in new[] { -4f, 15f })
+                foreach (var z in new[] { -13f, 11f })
+                {
+                    var p = cam.WorldToScreenPoint(stand.TransformPoint(new Vector3(x, y, z)));
+                    (min, max) = (Vector2.Min(min, new Vector2(p.X, p.Y)), Vector2.Max(max, new Vector2(p.X, p.Y)));
+                }
+        return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
+    }
+
     [Fact]
     public void Both_players_show_their_avatars_and_leagues_in_the_bar_and_beside_the_results_stars()
     {

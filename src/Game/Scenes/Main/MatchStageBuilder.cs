@@ -8,6 +8,7 @@ using CoreIsles.Game.Scenes.Art;
 using CoreIsles.Game.Scenes.Templates;
 using CoreIsles.Game.Scenes.Templates.Stage;
 using CoreIsles.Game.Scenes.Templates.Troops;
+using CoreIsles.Game.Session;
 using PlacementGrid = CoreIsles.Game.Base.Grid;
 
 namespace CoreIsles.Game.Scenes.Main;
@@ -24,7 +25,8 @@ public static class MatchStageBuilder
     {
         Sounds(m);
         Celebration(m, ctx.World.transform);
-        if (ctx.Objects.TryGetValue("Grid", out var grid) && grid.GetComponent<PlacementGrid>() is { Arena: { } arena }) Crowd(arena);
+        if (ctx.Objects.TryGetValue("Grid", out var grid) && grid.GetComponent<PlacementGrid>() is { Arena: { } arena })
+            Crowd(arena, ctx.Manager.OrthCam ? ctx.Manager.OrthCam!.GetComponent<BaseView>() : null);
     }
 
     private static void Sounds(AttackManager m)
@@ -106,14 +108,15 @@ public static class MatchStageBuilder
     }
 
     /// <summary>Two stands of spectators over the sea, shown while a match is on.</summary>
-    private static void Crowd(GameObject arena)
+    private static void Crowd(GameObject arena, BaseView? view)
     {
         var stands = new GameObject("Stands", null, arena.transform);
         var controller = CrowdController();
         var shirts = new[] { "#E0504A", "#3D7BE0", "#F5C542", "#4CC26B", "#D94AD9", "#F08A24", "#9AA3B8" };
         var k = 0;
-        // Beside the island as the base camera sees it: one stand at each side of the screen.
-        foreach (var degrees in new[] { 135f, 315f })
+        // Beside the island as the base camera sees it, one at each side and turned a little to
+        // the back, above the middle band where the screen keeps its side controls.
+        foreach (var degrees in new[] { 115f, 335f })
         {
             var a = degrees * MathF.PI / 180f;
             var stand = new GameObject("Stand", null, stands.transform);
@@ -130,6 +133,8 @@ public static class MatchStageBuilder
         var crowd = arena.AddComponent<ArenaCrowd>();
         crowd.Arena = arena.GetComponent<Animator>();
         crowd.Stands = stands;
+        crowd.View = view;
+        crowd.Centre = Centre;
     }
 
     private static void Spectator(Transform stand, Vector3 at, Color shirt, AnimatorController controller)
