@@ -101,7 +101,7 @@ public sealed class MatchStageTests
     }
 
     [Fact]
-    public void The_crowd_fills_its_stands_for_a_match_and_changes_its_mood_as_it_watches()
+    public void The_crowd_fills_its_stands_for_a_match_changes_its_mood_as_it_watches_and_leaves_for_the_result()
     {
         var arena = PlacementGridArena();
         var stands = arena.GetComponent<ArenaCrowd>()!.Stands!;
@@ -121,6 +121,15 @@ public sealed class MatchStageTests
             foreach (var a in crowd) moods.Add(a.Anim!.GetInteger("state"));
         }
         Assert.True(moods.Count > 3, "the crowd keeps one mood");
+
+        // The result screen frames the island alone beside its panel.
+        attack.AttackCanvas!.SetActive(true);
+        attack.MatchResultPanel!.SetActive(true);
+        Frames(1);
+        Assert.False(stands.activeSelf);
+        attack.MatchResultPanel.SetActive(false);
+        Frames(1);
+        Assert.True(stands.activeSelf);
 
         arena.GetComponent<Animator>()!.SetBool("IsOpen", false);
         Frames(1);

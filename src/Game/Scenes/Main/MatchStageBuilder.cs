@@ -26,7 +26,7 @@ public static class MatchStageBuilder
         Sounds(m);
         Celebration(m, ctx.World.transform);
         if (ctx.Objects.TryGetValue("Grid", out var grid) && grid.GetComponent<PlacementGrid>() is { Arena: { } arena })
-            Crowd(arena, ctx.Manager.OrthCam ? ctx.Manager.OrthCam!.GetComponent<BaseView>() : null);
+            Crowd(arena, ctx.Manager.OrthCam ? ctx.Manager.OrthCam!.GetComponent<BaseView>() : null, m.MatchResultPanel);
     }
 
     private static void Sounds(AttackManager m)
@@ -108,7 +108,7 @@ public static class MatchStageBuilder
     }
 
     /// <summary>Two stands of spectators over the sea, shown while a match is on.</summary>
-    private static void Crowd(GameObject arena, BaseView? view)
+    private static void Crowd(GameObject arena, BaseView? view, GameObject? result)
     {
         var stands = new GameObject("Stands", null, arena.transform);
         var controller = CrowdController();
@@ -134,6 +134,7 @@ public static class MatchStageBuilder
         crowd.Arena = arena.GetComponent<Animator>();
         crowd.Stands = stands;
         crowd.View = view;
+        crowd.Result = result;
         crowd.Centre = Centre;
     }
 

@@ -9,11 +9,15 @@ namespace CoreIsles.Game.Scenes.Templates.Stage;
 /// The arena's stands fill while the arena is open for a match and empty when it closes. They
 /// stand in the sea just past the rim of the island the base camera frames, so they keep beside
 /// it however large the base is, and clear of the screen's side controls on a narrow window.
+/// The result screen frames the island alone, close beside its panel, so they leave for it.
 /// </summary>
 public sealed class ArenaCrowd : Component
 {
     public Animator? Arena;
     public GameObject? Stands;
+
+    /// <summary>The match's result panel: while it shows, the stands stay empty.</summary>
+    public GameObject? Result;
 
     /// <summary>The framing of the base camera; without one the stands stay where the scene put them.</summary>
     public BaseView? View;
@@ -27,7 +31,7 @@ public sealed class ArenaCrowd : Component
     protected override void LateUpdate()
     {
         if (!Stands) return;
-        var open = Arena && Arena!.GetBool("IsOpen") && GameManager.isAttacking;
+        var open = Arena && Arena!.GetBool("IsOpen") && GameManager.isAttacking && !(Result && Result!.activeInHierarchy);
         if (Stands!.activeSelf != open) Stands.SetActive(open);
         if (open && View) Place(View!.Radius * BaseView.RimShare + Gap);
     }
