@@ -49,7 +49,7 @@ public sealed partial class WorldRenderer
             var pixelsPerUnit = camera.orthographic
                 ? Screen.height / (2f * Math.Max(0.001f, camera.orthographicSize))
                 : Screen.height / (2f * sp.Z * tanHalf);
-            var size = tm.LineHeight * pixelsPerUnit;
+            var size = tm.PixelHeight(pixelsPerUnit, Screen.height);
             if (size < 4f || size > 600f) continue;
             DrawLabel(tm, new Vector2(sp.X, Screen.height - sp.Y), size);
         }
@@ -66,14 +66,34 @@ public sealed partial class WorldRenderer
         var left = at.X - sx * blockW;
         var top = at.Y - sy * blockH;
         var color = ToRaylib(tm.color);
-        var shadow = new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.6f));
-        var offset = Math.Max(1f, size / 16f);
+        if (tm.plate.a > 0.004f) DrawPlate(tm, left, top, blockW, blockH, size);
+        var outlined = tm.outline.a > 0.004f;
+        var edge = outlined
+            ? ToRaylib(tm.outline.WithAlpha(tm.outline.a * tm.color.a))
+            : new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.6f));
+        var offset = Math.Max(1f, size / (outlined ? 14f : 16f));
         for (var i = 0; i < lines.Length; i++)
         {
             var x = left + sx * (blockW - widths[i]);
             var pos = new Vector2(MathF.Round(x), MathF.Round(top + i * size));
-            RL.DrawTextEx(font, lines[i], pos + new Vector2(offset, offset), size, spacing, shadow);
+            if (outlined)
+                foreach (var (dx, dy) in Around)
+                    RL.DrawTextEx(font, lines[i], pos + new Vector2(dx * offset, dy * offset), size, spacing, edge);
+            else
+                RL.DrawTextEx(font, lines[i], pos + new Vector2(offset, offset), size, spacing, edge);
             RL.DrawTextEx(font, lines[i], pos, size, spacing, color);
         }
+    }
+
+    private static readonly (float X, float Y)[] Around =
+        { (-1f, -1f), (0f, -1f), (1f, -1f), (-1f, 0f), (1f, 0f), (-1f, 1f), (0f, 1f), (1f, 1f) };
+
+    /// <summary>A sign's board: a rounded card round the text block, faded with the text.</summary>
+    private static void DrawPlate(TextMesh tm, float left, float top, float width, float height, float size)
+    {
+        var pad = size * 0.4f;
+        var board = new Rectangle(left - pad, top - pad * 0.5f, width + 2f * pad, height + pad);
+        var roundness = Math.Min(1f, 2f * size * 0.35f / Math.Min(board.Width, board.Height));
+        RL.DrawRectangleRounded(board, roundness, 8, ToRaylib(tm.plate.WithAlpha(tm.plate.a * tm.color.a)));
     }
 }

@@ -109,8 +109,9 @@ public static class BaseBuilder
         screen.transform.position = new Vector3(226f, 60f, 226f);
         var text = screen.AddComponent<TextMesh>();
         text.fontSize = 50;
-        text.characterSize = 4f;
         text.color = Palette.DataBlocks;
+        // The home greeting at 50 reads 24 px, the visit's and the attack's at 40 about 19.
+        Prim.Sign(text, 24f, Palette.Navy.WithAlpha(0.85f));
         screen.AddComponent<FaceCamera1>();
         screen.AddComponent<HiddenInBattle>();
         grid.DisplayScreenText = text;

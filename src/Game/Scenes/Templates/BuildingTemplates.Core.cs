@@ -82,8 +82,8 @@ public static partial class BuildingTemplates
         var text = go.AddComponent<TextMesh>();
         text.color = Crystal;
         text.fontSize = 48;
-        text.characterSize = 1.2f;
         text.bold = true;
+        Prim.Sign(text, 24f);
         // Rises from the sign's height over the core and fades out on the way.
         var fly = go.AddComponent<DisappearFly>();
         (fly.StartPosY, fly.MaxPosY, fly.speed, fly.rate, fly.isTextMesh) = (30f, 50f, 0.25f, 1f / 80f, true);

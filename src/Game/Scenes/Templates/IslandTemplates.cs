@@ -69,8 +69,8 @@ public static class IslandTemplates
         island.LeagueSprite = sprite;
         var label = Prim.Child(sign, "NameText", new Vector3(0f, 45f, 0f)).AddComponent<TextMesh>();
         label.fontSize = 40;
-        label.characterSize = 1.2f;
         label.color = Color.white;
+        Prim.Sign(label, 20f);
         island.NameText = label;
 
         var holo = Prim.Child(root, "Hologram", HologramAt);

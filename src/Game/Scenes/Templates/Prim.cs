@@ -50,6 +50,22 @@ public static class Prim
 
     public static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : Color.white;
 
+    /// <summary>The dark edge round the letters of every sign over the world.</summary>
+    public static readonly Color SignOutline = new(0.04f, 0.05f, 0.1f, 0.9f);
+
+    /// <summary>
+    /// Makes a world text a sign: its current font size is a line of <paramref name="pixels"/> at the
+    /// reference window height wherever the camera stands, with a dark outline, on a board when given one.
+    /// </summary>
+    public static TextMesh Sign(TextMesh text, float pixels, Color? plate = null)
+    {
+        text.fixedSize = true;
+        text.characterSize = pixels * 10f / (text.fontSize > 0 ? text.fontSize : TextMesh.DefaultFontSize);
+        text.outline = SignOutline;
+        text.plate = plate ?? Color.clear;
+        return text;
+    }
+
     /// <summary>The flat ring under a building that shows it is selected; hidden until then.</summary>
     public static GameObject Marker(GameObject parent, float diameter)
     {
