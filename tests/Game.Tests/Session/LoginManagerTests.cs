@@ -2,10 +2,12 @@ using System.Text.Json;
 using CoreIsles.Engine;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Platform;
+using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Scenes;
 using CoreIsles.Game.Scenes.Login;
+using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
 
 namespace CoreIsles.Game.Tests.Session;
@@ -43,6 +45,30 @@ public sealed class LoginManagerTests : LoginSceneFixture
         var log = BootLog(login);
         Assert.EndsWith("\n[!]:// INITIALIZING...\n[!]:// CONNECTING...\n[!]:// USER NOT FOUND...", log);
         Assert.Empty(HandedOver);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void TheWelcomePanelDimsTheScreenAndItsCardHidesTheBootLogBehindIt(int width, int height)
+    {
+        (Screen.width, Screen.height) = (width, height);
+        var login = LoadLogin();
+        RunUntil(() => login.AccountNotFoundObj!.activeSelf);
+        Host.Run(0.5f);
+
+        var panel = login.AccountNotFoundObj!;
+        var dim = panel.GetComponent<Image>()!;
+        Assert.True(dim.color.a >= 0.5f, $"dim {dim.color}");
+        var covered = ((RectTransform)panel.transform).worldRect;
+        Assert.True(covered.xMin <= 0f && covered.yMin <= 0f && covered.xMax >= width && covered.yMax >= height, $"the dim covers {covered}");
+        var cardTransform = (RectTransform)panel.transform.Find("Card")!;
+        var card = cardTransform.worldRect;
+        var log = ((RectTransform)Named("BootLog").transform).worldRect;
+        // The card's corners are rounded: the log must stay clear of them too.
+        var corner = UiKit.Radius * card.width / cardTransform.sizeDelta.X;
+        Assert.True(card.yMin <= log.yMin && card.yMax >= log.yMax && card.xMin + corner <= log.xMin && card.xMax - corner >= log.xMax,
+            $"the boot log {log} shows past the welcome card {card}");
     }
 
     [Fact]

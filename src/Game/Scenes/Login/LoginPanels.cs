@@ -10,7 +10,8 @@ public static class LoginPanels
 {
     public static GameObject AccountNotFound(Transform parent, LoginManager login)
     {
-        var parts = UiKit.Panel("AccountNotFoundPanel", parent, "WELCOME, COMMANDER", new Vector2(620f, 330f));
+        // Wide and tall enough to hide the boot log behind it, rounded corners and all.
+        var parts = UiKit.Panel("AccountNotFoundPanel", parent, "WELCOME, COMMANDER", new Vector2(660f, 360f));
         var message = UiKit.Label("Message", parts.Body.transform,
             "No account was found for this device.\nCreate a new one and claim your first island?",
             Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f), new Vector2(572f, 120f));
