@@ -1,4 +1,5 @@
 using CoreIsles.Engine.Core;
+using CoreIsles.Game.Session;
 using CoreIsles.Game.Social;
 using static CoreIsles.Game.Tests.Social.SocialWindowsRig;
 
@@ -191,5 +192,47 @@ public sealed class FriendsPanelTests : IDisposable
         Button("AddSearchFriendButton").Press();
         Assert.Equal("B1", w.Parameter("AddFriend").GetProperty("PlayerId").GetString());
         Assert.False(M.SearchResultPanel!.activeSelf);
+    }
+
+    /// <summary>What a player sees of the social screen: the window open, the page dots, the screens the pager was sent to, the confirm.</summary>
+    private (int Window, bool Friends, bool Dots, string Screens, bool Confirm) Seen(List<int> screens) =>
+        (M.CurrentWindow, M.FriendsPanel!.activeSelf, M.Pagination!.activeSelf, string.Join(",", screens), M.ConfirmRemoveFriendPanel!.activeSelf);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyDoesWhatTheTopmostBackControlDoes(bool confirmOpen)
+    {
+        var screens = new List<int>();
+        SessionHooks.GoToScreen = screens.Add;
+        (var byKey, var byButton) = (Seen(screens), Seen(screens));
+        foreach (var key in new[] { true, false })
+        {
+            // The friend rows are kept from the first opening.
+            if (key) Open(Board(("B1", "Bravo", 50)), friends: FriendsList(("B1", "Bravo")));
+            else Open();
+            if (confirmOpen) M.RemoveFriend("B1");
+            SocialRig.Frames(1);
+            screens.Clear();
+            if (key)
+            {
+                Engine.Input.Input.SetKey(Engine.Input.KeyCode.Escape, true);
+                SocialRig.Frames(1);
+                Engine.Input.Input.SetKey(Engine.Input.KeyCode.Escape, false);
+            }
+            else
+            {
+                Button(confirmOpen ? "CancelRemoveFriendButton" : "BackButton").Press();
+            }
+            SocialRig.Frames(1);
+            if (key) byKey = Seen(screens);
+            else byButton = Seen(screens);
+            M.ConfirmRemoveFriendPanel!.SetActive(false);
+            M.Back();
+        }
+
+        Assert.Equal(byButton, byKey);
+        // Over the confirm the key closes the confirm alone; the friends window stays.
+        Assert.Equal(confirmOpen ? (1, true, false, "", false) : (0, false, true, "3", false), byKey);
     }
 }
