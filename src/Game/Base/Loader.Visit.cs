@@ -38,6 +38,8 @@ public sealed partial class Loader
     {
         ClearVisitBase();
         SetShown(HomeParent, true);
+        // The island's display greeted the visited player; home again, it greets its owner.
+        if (UserActiveBase && UserActiveBase!.GetComponent<Base>() is { } home) home.LoadBase();
         RemoveChildren(VisitParent);
         SetShown(HomeCanvas, true);
         SessionHooks.GoToScreen?.Invoke(ScreenNumbers.HomeBase);

@@ -1,4 +1,5 @@
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.Rendering;
 using CoreIsles.Game.Base;
 using CoreIsles.Game.Session;
 using static CoreIsles.Game.Tests.Base.LoaderRig;
@@ -124,17 +125,22 @@ public sealed class LoaderHomeBaseTests : IDisposable
     [Fact]
     public void A_visit_hides_the_home_base_and_its_return_shows_it_as_it_was()
     {
+        var display = rig.Grid.DisplayScreenText = new GameObject("DisplayScreen").AddComponent<TextMesh>();
         rig.SignIn(Layout);
         Loader.Load(0);
         var core = Loader.Core;
         var moves = rig.HomeScreenMoves;
+        Assert.Equal(":)", display.text);
 
         rig.Visit(Layout);
         Assert.False(Loader.HomeParent!.activeSelf);
         Assert.True(Loader.VisitParent!.activeSelf);
+        Assert.StartsWith("Hey ", display.text);
 
         Loader.VisitReturn();
         rig.Frame();
+
+        Assert.Equal((":)", 50), (display.text, display.fontSize));
 
         Assert.True(Loader.HomeParent.activeSelf);
         Assert.True(Loader.HomeCanvas!.activeSelf);
