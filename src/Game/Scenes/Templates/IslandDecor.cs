@@ -17,7 +17,7 @@ public static class IslandDecor
     private const float Period = 1f / 30f;
 
     // Island-local paths at the full island's size: the spot's x and height, and the depth walked.
-    private static readonly (float X, float Y, float From, float To) RoverPath = (-238f, 0f, -70f, 110f);
+    private static readonly (float X, float Y, float From, float To) RoverPath = (-238f, 0f, -10f, 140f);
     private static readonly (float X, float Y, float From, float To) DronePath = (215f, 40f, -70f, 80f);
 
     public static void Build(GameObject island)
