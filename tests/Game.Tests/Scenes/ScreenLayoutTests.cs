@@ -89,10 +89,37 @@ public sealed class ScreenLayoutTests
         var bottom = BottomRow.Select(n => (n, Of(n))).ToList();
         Apart(top);
         Apart(bottom);
-        // The columns, the bars above and below them, and a toast at rest keep apart.
+        // The columns and the bars above and below them keep apart.
         var bar = ("HomeTopBar", Of("HomeTopBar"));
-        var toast = ("NormalNotificationObject", Of("NormalNotificationObject", "OverlayCanvas"));
-        Apart(columns.Append(bar).Append(toast).Concat(bottom).ToList());
+        Apart(columns.Append(bar).Concat(bottom).ToList());
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AToastAtRestSitsInTheTopBarClearOfThePlayerTheBalancesAndEveryPagesControls(int width, int height)
+    {
+        var pager = BuildAt(width, height);
+        var toast = Of("NormalNotificationObject", "OverlayCanvas");
+        var bar = Of("HomeTopBar");
+        Assert.True(toast.yMin >= bar.yMin && toast.yMax <= bar.yMax && toast.width >= 280f * bar.height / 96f,
+            $"the toast {toast} leaves the top bar {bar} or is too narrow at {width}x{height}");
+        // Only the trophies lie under it; the player's avatar, name, level and every balance stay in view.
+        var kept = new[] { "AvatarFrame", "Username", "LevelBadge", "UserXpBar", "CoinsPill", "DataBlocksPill", "GemsPill" };
+        Apart(kept.Select(n => (n, Of(n, "HomeTopBar"))).Append(("the toast", toast)).ToList());
+        var link = CoreIsles.Game.Base.BaseManager.Instance!.LinkIdText!;
+        link.text = "[!]:// LINK #0123456789ABCDEF";
+        var linkEnd = link.rectTransform.worldRect.xMin + link.preferredWidth * bar.height / 96f;
+        Assert.True(linkEnd <= toast.xMin, $"the link id ends at {linkEnd:F0}, under the toast from {toast.xMin:F0} at {width}x{height}");
+        for (var screen = 0; screen < PagerBuilder.ScreenNames.Length; screen++)
+        {
+            pager.GoToScreen(screen);
+            Frames(3);
+            var page = GameObject.Find(PagerBuilder.ScreenNames[screen])!.transform;
+            foreach (var c in All(page).Concat(All(GameObject.Find("HomeCanvas")!.transform))
+                .Where(t => t.gameObject.activeInHierarchy && t.gameObject.GetComponent<Selectable>() != null))
+                Assert.False(Shrunk(((RectTransform)c).worldRect).Overlaps(Shrunk(toast)),
+                    $"the toast {toast} covers {c.gameObject.name} {((RectTransform)c).worldRect} on screen {screen} at {width}x{height}");
+        }
     }
 
     [Theory]

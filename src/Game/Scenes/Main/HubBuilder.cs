@@ -112,12 +112,9 @@ public static class HubBuilder
     private static GameObject Toast(string name, Transform overlay, int kind)
     {
         var (toast, title, description) = UiKit.Toast(name, overlay, kind);
-        // Title and sentence sit together in the middle of the card.
-        title.GetRectTransform().anchoredPosition = new Vector2(UiKit.Margin, -14f);
-        var text = description.GetRectTransform();
-        text.anchoredPosition = new Vector2(UiKit.Margin, -46f);
-        text.sizeDelta = new Vector2(text.sizeDelta.X, 40f);
-        description.alignment = TextAnchor.MiddleLeft;
+        var slot = overlay.gameObject.GetComponent<ToastSlot>() ?? overlay.gameObject.AddComponent<ToastSlot>();
+        slot.Toasts.Add(toast.GetRectTransform());
+        slot.Place();
         var controller = new AnimatorController(name);
         controller.AddState("NotificationIdle", 1f, loop: true);
         controller.AddState("NotificationIn", 0.25f).To("NotificationOut");

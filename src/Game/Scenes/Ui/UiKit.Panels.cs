@@ -78,13 +78,21 @@ public static partial class UiKit
         };
     }
 
-    /// <summary>Where a toast rests: at the top centre, just under the top bar, so the balances stay readable.</summary>
-    public const float ToastY = -TopBarHeight - 8f;
+    /// <summary>Where a toast rests: inside the top bar, whose middle is free between the player and the balances.</summary>
+    public const float ToastY = -(TopBarHeight - BarToastHeight) / 2f;
 
-    /// <summary>A toast fits between the home screen's side columns, so it hides none of their cards.</summary>
+    /// <summary>The widest a toast gets, where the top bar has the room.</summary>
     public const float ToastWidth = 460f;
 
+    /// <summary>The height of the cards that show like a toast under the top bar.</summary>
     public const float ToastHeight = 96f;
+
+    /// <summary>A toast's own height, a little short of the top bar's.</summary>
+    public const float BarToastHeight = TopBarHeight - 12f;
+
+    /// <summary>The top bar's free band: right of the player's name, link id and level bar, left of the coins.</summary>
+    public const float ToastBandLeft = 364f;
+    public const float ToastBandRight = 624f;
 
     /// <summary>
     /// A toast card at the top centre, coloured by kind, with the title in capitals over the sentence.
@@ -92,14 +100,25 @@ public static partial class UiKit
     /// </summary>
     public static (GameObject Toast, Text Title, Text Description) Toast(string name, Transform parent, int kind)
     {
-        var toast = Rect(name, parent, Top, new Vector2(0f, ToastY), new Vector2(ToastWidth, ToastHeight));
+        var toast = Rect(name, parent, Top, new Vector2(0f, ToastY), new Vector2(ToastWidth, BarToastHeight));
         Image(toast, Palette.ForNotification(kind), 14f, raycastTarget: false);
-        var title = Label("Title", toast.transform, "", Palette.Body, Palette.Text, TopLeft, new Vector2(Margin, -10f),
-            new Vector2(ToastWidth - 2 * Margin, 32f), TextAnchor.MiddleLeft, bold: true);
-        var description = Label("Description", toast.transform, "", Palette.Small, Palette.Text, TopLeft, new Vector2(Margin, -44f),
-            new Vector2(ToastWidth - 2 * Margin, 44f), TextAnchor.UpperLeft);
-        description.ellipsis = false;
+        // Both lines span the card, whose width follows the room in the bar.
+        var title = Label("Title", toast.transform, "", Palette.Body, Palette.Text, TextAnchor.MiddleLeft, bold: true);
+        Span(title.GetRectTransform(), top: 6f, height: 30f);
+        var description = Label("Description", toast.transform, "", Palette.Small, Palette.Text, TextAnchor.MiddleLeft);
+        Span(description.GetRectTransform(), top: 36f, height: BarToastHeight - 40f);
+        // A long title shrinks to the small size; a long sentence wraps to two lines and is cut after them.
+        (title.resizeTextForBestFit, title.resizeTextMinSize, title.resizeTextMaxSize) = (true, Palette.Small, Palette.Body);
         toast.SetActive(false);
         return (toast, title, description);
     }
+
+    /// <summary>Spans the parent's width less the margins at a fixed height below its top.</summary>
+    private static void Span(RectTransform rt, float top, float height)
+    {
+        (rt.anchorMin, rt.anchorMax, rt.pivot) = (new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f));
+        (rt.anchoredPosition, rt.sizeDelta) = (new Vector2(0f, -top), new Vector2(-2 * ToastMargin, height));
+    }
+
+    private const float ToastMargin = 16f;
 }
