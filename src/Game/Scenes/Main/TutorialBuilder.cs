@@ -45,6 +45,7 @@ public static partial class TutorialBuilder
         visibility.HomeView = ctx.Objects.GetValueOrDefault("HomeCanvas");
         visibility.Pager = ctx.Objects.GetValueOrDefault("ScreenSwipeManager")?.GetComponent<ScreenSwipe>();
         visibility.HomeScreenOnly = host;
+        visibility.Editor = ctx.Objects.GetValueOrDefault("EditPanel");
         ctx.Publish("TutorialCanvas", canvas);
     }
 

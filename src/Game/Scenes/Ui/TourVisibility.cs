@@ -6,18 +6,21 @@ namespace CoreIsles.Game.Scenes.Ui;
 
 /// <summary>
 /// The tour's canvas draws only while the home view shows (not during a visit or an attack), and
-/// its host only while the pager rests on the home screen.
+/// its host only while the pager rests on the home screen and the layout editor is closed (its
+/// buttons lie where the host's dialogue sits).
 /// </summary>
 public sealed class TourVisibility : Component
 {
     public GameObject? HomeView;
     public ScreenSwipe? Pager;
     public GameObject? HomeScreenOnly;
+    public GameObject? Editor;
     public int HomeScreen = 3;
 
     protected override void LateUpdate()
     {
         if (GetComponent<Canvas>() is { } canvas) canvas.enabled = !HomeView || HomeView!.activeInHierarchy;
-        if (HomeScreenOnly && Pager) HomeScreenOnly!.SetActive(Pager!.currentScreen == HomeScreen);
+        if (HomeScreenOnly && Pager)
+            HomeScreenOnly!.SetActive(Pager!.currentScreen == HomeScreen && !(Editor && Editor!.activeInHierarchy));
     }
 }
