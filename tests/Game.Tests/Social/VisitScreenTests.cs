@@ -111,6 +111,19 @@ public sealed class VisitScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheSmallIslandsStayInsideTheIslandsPicture()
+    {
+        Visit("Nova");
+        var tile = m.ArenaArt!.rectTransform.worldRect;
+        foreach (var small in new[] { m.SmallIsland1!, m.SmallIsland2! })
+        {
+            var r = small.rectTransform.worldRect;
+            Assert.True(r.xMin >= tile.xMin && r.xMax <= tile.xMax && r.yMin >= tile.yMin && r.yMax <= tile.yMax,
+                $"{small.gameObject.name} {r} sticks out of the picture {tile}");
+        }
+    }
+
+    [Fact]
     public void TheRankComesFromTheBoardAroundTheVisitedPlayer()
     {
         Visit("Nova");

@@ -55,8 +55,10 @@ public static class VisitMainPanelBuilder
         var card = Card("IslandCard", panel, 0f, "ISLAND");
         m.ArenaArt = Picture("ArenaArt", card.transform, UiKit.Top, new Vector2(0f, -52f), 260f);
         m.ArenaArt.cornerRadius = 18f;
-        m.SmallIsland1 = Picture("SmallIsland1", card.transform, UiKit.TopLeft, new Vector2(300f, -250f), 64f);
-        m.SmallIsland2 = Picture("SmallIsland2", card.transform, UiKit.TopLeft, new Vector2(36f, -262f), 52f);
+        // The small islands float in the picture's lower corners, inside its tile.
+        var art = m.ArenaArt.transform;
+        m.SmallIsland1 = Picture("SmallIsland1", art, UiKit.BottomRight, new Vector2(-12f, 12f), 64f);
+        m.SmallIsland2 = Picture("SmallIsland2", art, UiKit.BottomLeft, new Vector2(14f, 14f), 52f);
         m.BaseName = UiKit.Label("BaseName", card.transform, "", Palette.Title, Palette.Text, UiKit.Top, new Vector2(0f, -330f),
             new Vector2(360f, 44f), bold: true);
         UiKit.Button("VisitBaseButton", card.transform, "VIEW BASE", UiKit.Bottom, new Vector2(0f, 100f), new Vector2(340f, 60f), onClick: m.VisitBase);
