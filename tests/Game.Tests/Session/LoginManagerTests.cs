@@ -48,16 +48,26 @@ public sealed class LoginManagerTests : LoginSceneFixture
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(800, 600)]
-    public void TheWelcomePanelDimsTheScreenAndItsCardHidesTheBootLogBehindIt(int width, int height)
+    [InlineData("welcome", 1280, 720)]
+    [InlineData("welcome", 800, 600)]
+    [InlineData("error", 1280, 720)]
+    [InlineData("error", 800, 600)]
+    [InlineData("version", 800, 600)]
+    public void EachLoginPanelDimsTheScreenAndItsCardHidesTheBootLogBehindIt(string which, int width, int height)
     {
         (Screen.width, Screen.height) = (width, height);
         var login = LoadLogin();
         RunUntil(() => login.AccountNotFoundObj!.activeSelf);
+        var panel = which switch
+        {
+            "error" => login.LoginErrorPanel!,
+            "version" => login.VersionErrorPanel!,
+            _ => login.AccountNotFoundObj!,
+        };
+        login.AccountNotFoundObj!.SetActive(panel == login.AccountNotFoundObj);
+        panel.SetActive(true);
         Host.Run(0.5f);
 
-        var panel = login.AccountNotFoundObj!;
         var dim = panel.GetComponent<Image>()!;
         Assert.True(dim.color.a >= 0.5f, $"dim {dim.color}");
         var covered = ((RectTransform)panel.transform).worldRect;
@@ -68,7 +78,7 @@ public sealed class LoginManagerTests : LoginSceneFixture
         // The card's corners are rounded: the log must stay clear of them too.
         var corner = UiKit.Radius * card.width / cardTransform.sizeDelta.X;
         Assert.True(card.yMin <= log.yMin && card.yMax >= log.yMax && card.xMin + corner <= log.xMin && card.xMax - corner >= log.xMax,
-            $"the boot log {log} shows past the welcome card {card}");
+            $"the boot log {log} shows past the {which} card {card}");
     }
 
     [Fact]

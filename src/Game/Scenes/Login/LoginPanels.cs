@@ -8,10 +8,12 @@ namespace CoreIsles.Game.Scenes.Login;
 /// <summary>The login screen's panels: account not found, login error, version error and the network banner.</summary>
 public static class LoginPanels
 {
+    /// <summary>Every card over the boot log is wide and tall enough to hide it, rounded corners and all.</summary>
+    private static readonly Vector2 CardSize = new(660f, 360f);
+
     public static GameObject AccountNotFound(Transform parent, LoginManager login)
     {
-        // Wide and tall enough to hide the boot log behind it, rounded corners and all.
-        var parts = UiKit.Panel("AccountNotFoundPanel", parent, "WELCOME, COMMANDER", new Vector2(660f, 360f));
+        var parts = UiKit.Panel("AccountNotFoundPanel", parent, "WELCOME, COMMANDER", CardSize);
         var message = UiKit.Label("Message", parts.Body.transform,
             "No account was found for this device.\nCreate a new one and claim your first island?",
             Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f), new Vector2(572f, 120f));
@@ -30,13 +32,13 @@ public static class LoginPanels
     public static (GameObject Panel, GameObject Text, GameObject Retry) LoginError(Transform parent, LoginManager login)
     {
         var (parts, message, retry) = UiKit.RetryPanel("LoginErrorPanel", parent, "CONNECTION PROBLEM", "OK",
-            GameManager.RetryButtonName, login.RetryLogin, new Vector2(600f, 300f));
+            GameManager.RetryButtonName, login.RetryLogin, CardSize);
         return (parts.Root, message.gameObject, retry.gameObject);
     }
 
     public static GameObject VersionError(Transform parent, LoginManager login)
     {
-        var parts = UiKit.Panel("VersionErrorPanel", parent, "UPDATE REQUIRED", new Vector2(600f, 310f));
+        var parts = UiKit.Panel("VersionErrorPanel", parent, "UPDATE REQUIRED", CardSize);
         var message = UiKit.Label("Message", parts.Body.transform,
             "A new version of Core Isles is out.\nUpdate the game to keep playing.",
             Palette.Body, Palette.Text, UiKit.Top, new Vector2(0f, -8f), new Vector2(552f, 110f));
