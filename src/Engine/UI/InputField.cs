@@ -129,11 +129,45 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (textComponent != null)
         {
             var shown = contentType == ContentType.Password ? new string('•', textValue.Length) : textValue;
-            if (isFocused && (int)(Time.time * 2f) % 2 == 0) shown += "|";
             textComponent.supportRichText = false;
+            shown = Fitted(shown);
+            if (isFocused && (int)(Time.time * 2f) % 2 == 0) shown += "|";
             textComponent.text = shown;
         }
         if (placeholder != null) placeholder.enabled = textValue.Length == 0;
+    }
+
+    private (string Source, float Width, bool Focused, string Fitted) lastFit = ("", 0f, false, "");
+
+    /// <summary>
+    /// The part of a text too long for its box that shows: while typing its end, where the caret
+    /// is, after a "…"; otherwise its start, cut with a "…". Room for the caret is always kept, so
+    /// the text does not shift as it blinks.
+    /// </summary>
+    private string Fitted(string shown)
+    {
+        var label = textComponent!;
+        var width = label.rectTransform.rect.width;
+        if (shown.Length == 0 || width <= 0f) return shown;
+        if (lastFit.Source == shown && lastFit.Width == width && lastFit.Focused == isFocused) return lastFit.Fitted;
+        string Candidate(int n) => n == shown.Length ? shown : isFocused ? "…" + shown[^n..] : shown[..n] + "…";
+        // The most characters that fit, found by halving: a longer candidate is never narrower.
+        int low = 0, high = shown.Length;
+        while (low < high)
+        {
+            var mid = (low + high + 1) / 2;
+            if (WidthOf(label, Candidate(mid) + "|") <= width) low = mid;
+            else high = mid - 1;
+        }
+        var fitted = Candidate(low);
+        lastFit = (shown, width, isFocused, fitted);
+        return fitted;
+    }
+
+    private static float WidthOf(Text label, string text)
+    {
+        label.text = text;
+        return label.preferredWidth;
     }
 
     protected internal override void OnCloned()

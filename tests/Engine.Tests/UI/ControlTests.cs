@@ -105,6 +105,34 @@ public class ControlTests
     }
 
     [Fact]
+    public void ATextLongerThanItsBoxShowsItsEndWhileTypedAndItsStartCutAfterwards()
+    {
+        var (field, label, _) = NewField();
+        var box = label.rectTransform;
+        box.anchorMin = Vector2.Zero;
+        box.anchorMax = Vector2.One;
+        box.sizeDelta = Vector2.Zero;
+        Click(new Vector2(640, 360));
+        const string typed = "a message far too long for its three hundred wide box, ending here";
+        EngineInput.Type(typed);
+        Frame();
+
+        var shown = label.text.TrimEnd('|');
+        Assert.StartsWith("…", shown);
+        Assert.EndsWith("ending here", shown);
+        Assert.True(label.preferredWidth <= box.rect.width, $"'{label.text}' is {label.preferredWidth} wide in a {box.rect.width} box");
+
+        Click(new Vector2(10, 10));
+        Assert.Equal(typed, field.text);
+        Assert.StartsWith("a message", label.text);
+        Assert.EndsWith("…", label.text);
+        Assert.True(label.preferredWidth <= box.rect.width, $"'{label.text}' is {label.preferredWidth} wide in a {box.rect.width} box");
+
+        field.text = "short";
+        Assert.Equal("short", label.text);
+    }
+
+    [Fact]
     public void AScrollViewClampsDragsAndWheelAndReportsItsPosition()
     {
         var canvas = NewCanvas();
