@@ -162,13 +162,20 @@ public sealed class SendingTests : IDisposable
     }
 
     [Fact]
-    public void ChipsOfferUpToTenFriendsWithoutAThreadAndOpenOneWithoutALookup()
+    public void ChipsOfferUpToTenFriendsWithoutAThreadOrANoteWhenThereIsNoneAndOpenOneWithoutALookup()
     {
+        var none = Engine.Core.EngineObject.FindObjectsOfType<Engine.UI.Text>(true).Single(t => t.gameObject.name == "NoSuggestedFriendsText").gameObject;
+        M.WriteNewMessage();
+        SocialRig.Frames(1);
+        Assert.True(none.activeInHierarchy, "no note while no friend can be picked");
+        M.CancelSendMessage();
+
         for (var i = 0; i < 12; i++)
             M.UserFriends["Friend" + i] = new FriendRecord { Username = "Friend" + i, PlayerId = "F" + i, Profile = new PublicProfile { AvatarUrl = "1" } };
         M.WriteNewMessage();
         SocialRig.Frames(1);
         Assert.Equal(10, w.Shown<SuggestedFriendEntry>(M.SuggestFriendsParent).Count);
+        Assert.False(none.activeSelf, "the no-friends note shows over the chips");
 
         SaveLoad.Messages = new OrderedDictionary<string, string> { ["Friend0"] = $"F0&Friend0&1$r#{Stamp(1)}#hi" };
         M.CancelSendMessage();

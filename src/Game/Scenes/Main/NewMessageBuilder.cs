@@ -36,6 +36,9 @@ public static class NewMessageBuilder
         grid.constraintCount = 4;
         m.SuggestFriendsParent = chips;
         m.SuggestedFriendTemplate = MessageTemplates.Chip();
+        var empty = parts.Root.AddComponent<ShowWhileEmpty>();
+        empty.List = chips.transform;
+        empty.Note = EmptyText("NoSuggestedFriendsText", body, "No friends to pick yet.", new Vector2(0f, -150f), new Vector2(inner, 40f));
 
         var cancel = UiKit.Button("CancelSendMessageButton", parts.Card.transform, "CANCEL", UiKit.Bottom, new Vector2(0f, UiKit.Margin),
             new Vector2(200f, 56f), primary: false, onClick: m.CancelSendMessage);
