@@ -12,7 +12,7 @@ public static class NewsList
     public static readonly int[] OwnOrder = { 0, 1, 2, 3 };
     public static readonly int[] VisitOrder = { 0, 3, 2, 1 };
 
-    /// <summary>Builds an entry per item and shows the first; answers false when there was nothing to build.</summary>
+    /// <summary>Builds an entry per item and shows the first, the pager pressable only towards the others; answers false when there was nothing to build.</summary>
     public static bool Build(List<NewsItem> news, Template? template, GameObject? parent, List<GameObject> objects, int[] order,
         IReadOnlyList<Button> pager, ref int count)
     {
@@ -30,9 +30,9 @@ public static class NewsList
         foreach (var go in objects) go.SetActive(false);
         count = 0;
         objects[0].SetActive(true);
-        if (objects.Count == 1)
-            foreach (var button in pager)
-                if (button) button.interactable = false;
+        // The first entry shows: there is nothing before it, and something after it only with more entries.
+        Interactable(pager, 0, false);
+        Interactable(pager, 1, objects.Count > 1);
         return true;
     }
 

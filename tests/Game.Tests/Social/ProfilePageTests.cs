@@ -165,6 +165,8 @@ public sealed class ProfilePageTests : IDisposable
             Assert.False(next.interactable);
             return;
         }
+        Assert.False(previous.interactable, "previous is pressable on the first entry");
+        Assert.True(next.interactable);
         m.ShuffleNews(0);
         Assert.Equal(0, m.NewsCount);
         m.ShuffleNews(1);
