@@ -51,6 +51,7 @@ public sealed partial class LoginManager
     public void RetryLogin()
     {
         Show(LoginErrorPanel, false);
+        OfferRetry(false);
         Login(SaveLoad.signinagent);
     }
 
@@ -81,7 +82,19 @@ public sealed partial class LoginManager
             return;
         }
         ShowErrorMsg(error.Message);
-        Show(LoginRetryButton, true);
+        OfferRetry(true);
+    }
+
+    /// <summary>
+    /// A failed login's card offers RETRY alone: closing it would leave the player on a loading
+    /// screen that waits for nothing. Other messages keep their close button.
+    /// </summary>
+    private void OfferRetry(bool offer)
+    {
+        Show(LoginRetryButton, offer);
+        // The close button stands beside RETRY in the card's button row.
+        var close = LoginRetryButton ? LoginRetryButton!.transform.parent?.Find("CloseButton") : null;
+        if (close != null) close.gameObject.SetActive(!offer);
     }
 
     /// <summary>What every login asks back: everything the session hub reads.</summary>

@@ -198,6 +198,8 @@ public sealed class LoginManagerTests : LoginSceneFixture
         Assert.True(login.LoginErrorPanel!.activeSelf);
         Assert.True(login.LoginRetryButton!.activeInHierarchy);
         Assert.Equal(GameManager.RetryButtonName, login.LoginRetryButton.name);
+        // No close beside it: a closed card would leave the loading screen waiting for nothing.
+        Assert.False(login.LoginRetryButton.transform.parent!.Find("CloseButton")!.gameObject.activeInHierarchy);
         Assert.Empty(Requests);
 
         Press(GameManager.RetryButtonName);
@@ -206,6 +208,18 @@ public sealed class LoginManagerTests : LoginSceneFixture
         RunUntil(() => login.AccountNotFoundObj!.activeSelf);
         Assert.Single(Requests);
         Assert.False(LastBody("LoginWithDevice").GetProperty("CreateAccount").GetBoolean());
+    }
+
+    [Fact]
+    public void AMessageOnTheLoginCardAfterARetryKeepsItsCloseButton()
+    {
+        var login = LoadLogin(l => l.LoadStartTime = 1000f);
+        login.OnLoginError(new BackendError(BackendErrorCodes.Transport, "No connection to the game server.", "", "LoginWithDevice"));
+        Press(GameManager.RetryButtonName);
+        login.ShowErrorMsg("Sign-in was cancelled.");
+        var row = login.LoginRetryButton!.transform.parent!;
+        Assert.True(row.Find("CloseButton")!.gameObject.activeInHierarchy);
+        Assert.False(login.LoginRetryButton.activeInHierarchy);
     }
 
     [Fact]
