@@ -28,7 +28,7 @@ public static partial class TutorialBuilder
         (0, "HomeTopBar", "CoinsPill", Side.Below),
         (0, "HomeTopBar", "DataBlocksPill", Side.Below),
         (0, "HomeTopBar", "GemsPill", Side.Below),
-        (0, "HomeTopBar", "TrophyCount", Side.Below),
+        (0, "HomeTopBar", "TrophyIcon", Side.Below),
         (0, "HomeScreen", "LeagueBadge", Side.Below),
         (0, "HomeTopBar", "LevelBadge", Side.Below),
         (0, "Pagination", "PageBar", Side.Above),

@@ -24,9 +24,12 @@ public sealed class PointAt : Component
 
     private readonly Dictionary<string, GameObject> found = new();
 
+    /// <summary>The widget pointed at in the last frame; none while the picture hides.</summary>
+    public GameObject? Pointed { get; private set; }
+
     protected override void LateUpdate()
     {
-        var target = Target();
+        var target = Pointed = Target();
         if (GetComponent<Image>() is { } picture) picture.enabled = target != null;
         if (target == null || target.transform is not RectTransform rect || transform is not RectTransform own) return;
         var to = rect.worldRect;
