@@ -14,8 +14,8 @@ public static partial class TutorialBuilder
 {
     private static readonly Vector2 TextBoxSize = new(680f, 176f);
 
-    /// <summary>Below the middle, so the core at the island's centre stays in view.</summary>
-    private const float TextBoxY = -150f;
+    /// <summary>Below the middle, so the core at the island's centre stays in view, and high enough that the pagination's arrow bobs clear of it.</summary>
+    private const float TextBoxY = -118f;
 
     /// <summary>What each of the fourteen arrows points at: the layout it belongs to, the object it looks under, the widget and its side.</summary>
     private static readonly (int Layout, string Root, string Target, Side Side)[] ArrowTargets =

@@ -28,7 +28,7 @@ public sealed class TourLayoutTests : IDisposable
     {
         var data = new TheoryData<int, int, int>();
         foreach (var (w, h) in new[] { (1280, 720), (800, 600) })
-            foreach (var step in new[] { 2, 3, 4, 5, 6, 7, 8, 10, 14, 15, 16, 18 })
+            foreach (var step in new[] { 2, 3, 4, 5, 6, 7, 8, 9, 10, 14, 15, 16, 18 })
                 data.Add(step, w, h);
         return data;
     }
@@ -44,7 +44,7 @@ public sealed class TourLayoutTests : IDisposable
         TourRig.Run(1.5f);
         if (step == 16) ShowASpareTroop();
         if (step != Tour.State) Tour.Jump(step);
-        TourRig.Run(0.5f);
+        TourRig.Run(1f);
 
         var screen = new Rect(0f, 0f, width, height);
         var card = Tour.InitiateTextObj!;
@@ -58,7 +58,10 @@ public sealed class TourLayoutTests : IDisposable
             var name = pointer.gameObject.name;
             Assert.True(pointer.GetComponent<Image>()!.enabled, $"{name} finds nothing to point at");
             var target = pointer.Pointed!;
-            var own = Box(pointer.gameObject);
+            // Wherever its bob takes it.
+            var bob = pointer.Bob * pointer.transform.lossyScale.X;
+            var at = Box(pointer.gameObject);
+            var own = new Rect(at.x - bob, at.y - bob, at.width + 2f * bob, at.height + 2f * bob);
             Assert.True(Inside(screen, own), $"{name} at {own} leaves the screen");
             if (cardShown)
             {
