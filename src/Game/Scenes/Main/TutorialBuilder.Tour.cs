@@ -66,7 +66,7 @@ public static partial class TutorialBuilder
         panel.SetActive(false);
     }
 
-    /// <summary>The step text's card in the middle, its tap hint above it (the bottom row has arrows), the skip button under it, and the core's picture for the core step.</summary>
+    /// <summary>The step text's card in the middle, its tap hint in its title strip, the skip button under it, and the core's picture for the core step.</summary>
     private static void BuildTextBox(Initializer tour, Transform panel, Transform homeLayout, GameObject chestLayout)
     {
         var box = UiKit.Rect("InitiateTextObj", panel, UiKit.Center, new Vector2(0f, TextBoxY), TextBoxSize);
@@ -91,8 +91,9 @@ public static partial class TutorialBuilder
         (tour.InitiateTextObj, tour.InitiateText) = (box, text);
 
         // The hint and the skip button go with the card wherever it docks.
-        var hint = UiKit.Label("TapToContinueTxt", box.transform, "TAP TO CONTINUE", Palette.Small, Palette.Amber, UiKit.Top,
-            new Vector2(0f, 36f), new Vector2(320f, 30f), bold: true);
+        // In the title strip's free right end, where it covers neither the island nor a page's words.
+        var hint = UiKit.Label("TapToContinueTxt", box.transform, "TAP TO CONTINUE", Palette.Small, Palette.Amber, UiKit.TopRight,
+            new Vector2(-UiKit.Margin, -3f), new Vector2(260f, 30f), TextAnchor.MiddleRight, bold: true);
         var pulse = hint.gameObject.AddComponent<blinker>();
         (pulse.isUI, pulse.isTMP, pulse.blinkSpeed, pulse.mina) = (false, true, 0.06f, 0.3f);
         hint.gameObject.SetActive(false);

@@ -50,6 +50,9 @@ public sealed class TourLayoutTests : IDisposable
         var card = Tour.InitiateTextObj!;
         var cardShown = card.activeInHierarchy && card.GetComponent<Image>()!.enabled;
         if (cardShown) Assert.True(Inside(screen, Box(card)), $"the card {Box(card)} leaves the screen");
+        // The tap hint rides on the card, over neither the island nor a page's words.
+        var hint = Tour.TapToContinueTxt!;
+        if (hint.activeInHierarchy) Assert.True(cardShown && Inside(Box(card), Box(hint)), $"the hint {Box(hint)} off the card {Box(card)}");
 
         var pointers = Pointers().Where(p => p.gameObject.activeInHierarchy).ToList();
         Assert.NotEmpty(pointers);
