@@ -6,8 +6,8 @@ namespace CoreIsles.Game.Scenes.Ui;
 
 /// <summary>
 /// The tour's canvas draws only while the home view shows (not during a visit or an attack), and
-/// its host only while the pager rests on the home screen and the layout editor is closed (its
-/// buttons lie where the host's dialogue sits).
+/// its host only while the pager rests on the home screen, the layout editor is closed (its
+/// buttons lie where the host's dialogue sits) and no dimmed panel (settings, a question) is open.
 /// </summary>
 public sealed class TourVisibility : Component
 {
@@ -21,6 +21,7 @@ public sealed class TourVisibility : Component
     {
         if (GetComponent<Canvas>() is { } canvas) canvas.enabled = !HomeView || HomeView!.activeInHierarchy;
         if (HomeScreenOnly && Pager)
-            HomeScreenOnly!.SetActive(Pager!.currentScreen == HomeScreen && !(Editor && Editor!.activeInHierarchy));
+            HomeScreenOnly!.SetActive(Pager!.currentScreen == HomeScreen && !(Editor && Editor!.activeInHierarchy)
+                && !ShowOnTop.AnyShownOutside(transform));
     }
 }

@@ -9,20 +9,23 @@ public sealed class TourHostTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    [Fact]
-    public void The_host_steps_aside_while_the_layout_editor_is_open_and_talks_on_after_it()
+    [Theory]
+    [InlineData("EditPanel")]
+    [InlineData("SettingsPanel")]
+    public void The_host_steps_aside_while_the_layout_editor_or_a_dimmed_panel_is_open_and_talks_on_after_it(string cover)
     {
         rig.Tour.HostEntry();
         TourRig.Run(5f);
         var host = GameObject.Find("HostPanel")!;
         Assert.True(TourRig.Shown(rig.Tour.Dialogue));
 
-        // The dialogue sits where the editor's bottom buttons are.
-        rig.Hub.EditPanel!.SetActive(true);
+        // The dialogue sits where the editor's bottom buttons are; a dimmed panel wants the whole screen.
+        var panel = cover == "EditPanel" ? rig.Hub.EditPanel! : CoreIsles.Game.Base.BaseManager.Instance!.SettingsPanel!;
+        panel.SetActive(true);
         TourRig.Run(0.5f);
         Assert.False(host.activeInHierarchy);
 
-        rig.Hub.EditPanel!.SetActive(false);
+        panel.SetActive(false);
         TourRig.Run(0.5f);
         Assert.True(host.activeInHierarchy);
         Assert.True(TourRig.Shown(rig.Tour.Dialogue));

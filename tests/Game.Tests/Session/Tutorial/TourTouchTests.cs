@@ -94,7 +94,8 @@ public sealed class TourTouchTests : IDisposable
     [Fact]
     public void Step_0_waits_for_the_tour_button_and_its_skip_button_ends_the_tour_without_moving_it()
     {
-        TourRig.Hold(0.5f);
+        // On the host's dialogue: a touch elsewhere reaches the home screen beneath (and may open a panel).
+        TourRig.Hold(0.5f, ((RectTransform)Tour.Dialogue!.transform).worldRect.center);
         Assert.Equal(0, Tour.State);
         Assert.False(TourRig.Shown(Tour.InitiatePanel));
 
