@@ -2,6 +2,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Scenes.Main;
+using CoreIsles.Game.Scenes.Ui;
 using CoreIsles.Game.Session;
 using EngineInput = CoreIsles.Engine.Input.Input;
 
@@ -92,6 +93,23 @@ public sealed class ScreenLayoutTests
         // The columns and the bars above and below them keep apart.
         var bar = ("HomeTopBar", Of("HomeTopBar"));
         Apart(columns.Append(bar).Concat(bottom).ToList());
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheTourHostsPortraitAndSpeechCardKeepAMarginFromTheHomeColumns(int width, int height)
+    {
+        BuildAt(width, height);
+        var margin = 8f * Of("HomeTopBar").height / UiKit.TopBarHeight;
+        var host = new[] { "Host", "Dialogue" }.Select(n => (n, Of(n, "TutorialCanvas"))).ToList();
+        foreach (var (name, r) in host)
+        {
+            var widened = new Rect(r.x - margin, r.y - margin, r.width + 2f * margin, r.height + 2f * margin);
+            foreach (var column in Columns)
+                Assert.False(Shrunk(widened).Overlaps(Shrunk(Of(column, "HomeScreen"))),
+                    $"{name} {r} comes within {margin:F0} px of {column} {Of(column, "HomeScreen")} at {width}x{height}");
+        }
+        Apart(host);
     }
 
     [Theory]

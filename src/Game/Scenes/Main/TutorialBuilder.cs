@@ -21,9 +21,11 @@ public static partial class TutorialBuilder
 {
     public const int Order = 40;
 
-    // The speech card fits between the home screen's side columns.
-    private const float DialogueX = 58f;
-    private static readonly Vector2 DialogueSize = new(388f, 132f);
+    // The portrait and speech card fit between the home screen's side columns (500 px apart at
+    // the reference width) with a margin to each and a gap between them.
+    private const float HostX = -186f;
+    private const float DialogueX = 56f;
+    private static readonly Vector2 DialogueSize = new(364f, 132f);
 
     public static void Build(MainSceneContext ctx)
     {
@@ -52,7 +54,7 @@ public static partial class TutorialBuilder
     /// <summary>The host's portrait and speech card at the bottom centre, and the button that opens the tour.</summary>
     private static void BuildHost(Initializer tour, Transform parent)
     {
-        var portrait = UiKit.Rect("Host", parent, UiKit.Bottom, new Vector2(-194f, 88f), new Vector2(104f, 104f));
+        var portrait = UiKit.Rect("Host", parent, UiKit.Bottom, new Vector2(HostX, 88f), new Vector2(104f, 104f));
         UiKit.Image(portrait, Color.white, raycastTarget: false).sprite = TutorialArt.Host();
         var visor = UiKit.Image(UiKit.Rect("Visor", portrait.transform, UiKit.Center, new Vector2(0f, 2f), new Vector2(32f, 8f)),
             Palette.DataBlocks, 5f, raycastTarget: false);
