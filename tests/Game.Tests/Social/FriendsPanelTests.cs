@@ -1,4 +1,5 @@
 using CoreIsles.Engine.Core;
+using CoreIsles.Engine.UI;
 using CoreIsles.Game.Session;
 using CoreIsles.Game.Social;
 using static CoreIsles.Game.Tests.Social.SocialWindowsRig;
@@ -177,6 +178,13 @@ public sealed class FriendsPanelTests : IDisposable
         Rig.Fail("GetAccountInfo");
         Assert.True(M.SearchUnsuccessfulPanel!.activeSelf);
         Assert.Equal("Nobody", M.UnSuccessSearchedID!.text);
+        // "Nobody is called" and the name read as one line: the name starts a space after the caption's words.
+        SocialRig.Frames(1);
+        var caption = M.SearchUnsuccessfulPanel.GetComponentsInChildren<Text>(true).Single(t => t.gameObject.name == "NotFoundCaption");
+        var (said, name) = (caption.rectTransform.worldRect, M.UnSuccessSearchedID.rectTransform.worldRect);
+        var gap = name.xMin - (said.xMin + caption.preferredWidth * caption.transform.lossyScale.X);
+        Assert.InRange(gap / caption.transform.lossyScale.X, 0f, 12f);
+        Assert.Equal(said.center.Y, name.center.Y, 1);
         Assert.False(M.AddSearchFriendButton!.interactable);
 
         M.SearchFriendInput.text = "Bravo";

@@ -67,10 +67,14 @@ public static class FriendsPanelBuilder
         m.AddSearchFriendButton.GetComponentInChildren<Text>(true)!.fontSize = Palette.Small;
         var missing = UiKit.Fill("SearchUnsuccessfulPanel", result.transform);
         m.SearchUnsuccessfulPanel = missing;
-        UiKit.Label("NotFoundCaption", missing.transform, "Nobody is called", Palette.Small, Palette.Neutral, UiKit.Left, Vector2.Zero,
-            new Vector2(150f, 40f), TextAnchor.MiddleLeft);
+        // The caption is as wide as its words, so the searched name follows it on the same line.
+        var caption = UiKit.Label("NotFoundCaption", missing.transform, "Nobody is called", Palette.Body, Palette.Neutral, UiKit.Left, Vector2.Zero,
+            new Vector2(RightWidth, 40f), TextAnchor.MiddleLeft);
+        var words = MathF.Ceiling(caption.preferredWidth);
+        caption.GetRectTransform().sizeDelta = new Vector2(words, 40f);
+        var nameX = words + 8f;
         m.UnSuccessSearchedID = UiKit.Label("UnSuccessSearchedID", missing.transform, "", Palette.Body, Palette.Bad, UiKit.Left,
-            new Vector2(150f, 0f), new Vector2(RightWidth - 32f - 150f, 40f), TextAnchor.MiddleLeft, bold: true);
+            new Vector2(nameX, 0f), new Vector2(RightWidth - 32f - nameX, 40f), TextAnchor.MiddleLeft, bold: true);
         result.SetActive(false);
     }
 
