@@ -7,6 +7,9 @@ public static class PeopleArt
 {
     public const int FlagCount = 7;
 
+    /// <summary>The radius of an avatar's round backdrop, centred on its 128 px canvas.</summary>
+    public const float BackdropRadius = 62f;
+
     private static readonly string[] Backs = { "#3F7FE0", "#4CC26B", "#E0504A", "#F5B423", "#D94AD9", "#3FD3E0" };
     private static readonly string[] Skins = { "#F3C9A0", "#D9A074", "#A86B45", "#6E4428" };
     private static readonly string[] Hair = { "#1B2238", "#6B3A1E", "#F5C542", "#B0452F", "#9AA3B8", "#F2F4F8" };
@@ -14,8 +17,9 @@ public static class PeopleArt
     public static Sprite Avatar(int k)
     {
         var c = GameArt.Canvas();
-        c.FillCircle(64, 64, 62, GameArt.Hex(Backs[k % Backs.Length]));
-        c.FillRoundedRect(26, 92, 76, 40, 20, GameArt.Hex("#27304D"));
+        c.FillCircle(64, 64, BackdropRadius, GameArt.Hex(Backs[k % Backs.Length]));
+        var shoulders = GameArt.Canvas().FillRoundedRect(26, 92, 76, 40, 20, GameArt.Hex("#27304D"));
+        InsideBackdrop(c, shoulders);
         c.FillCircle(64, 60, 30, GameArt.Hex(Skins[k % Skins.Length]));
         var hair = GameArt.Hex(Hair[(k / 2) % Hair.Length]);
         if (k % 3 == 0) c.FillRoundedRect(32, 26, 64, 18, 9, hair);
@@ -25,6 +29,17 @@ public static class PeopleArt
         c.FillCircle(75, 62, 4, GameArt.Hex("#1B2238"));
         c.Line(54, 76, 74, 76, 3, GameArt.Hex("#7E3A28"));
         return c.ToSprite("Avatar" + k);
+    }
+
+    /// <summary>Lays <paramref name="part"/> over the avatar, cut to its round backdrop so nothing sticks out of it.</summary>
+    private static void InsideBackdrop(SpriteCanvas avatar, SpriteCanvas part)
+    {
+        for (var y = 0; y < part.height; y++)
+            for (var x = 0; x < part.width; x++)
+            {
+                var away = MathF.Sqrt((x + 0.5f - 64f) * (x + 0.5f - 64f) + (y + 0.5f - 64f) * (y + 0.5f - 64f));
+                avatar.Blend(x, y, part.GetPixel(x, y), Math.Clamp(BackdropRadius + 0.5f - away, 0f, 1f));
+            }
     }
 
     /// <summary>0 India, 1 United States, 2 United Kingdom, 3 Germany, 4 France, 5 Japan, 6 Brazil.</summary>
