@@ -11,14 +11,16 @@ public sealed partial class ScreenSwipe
     public void GoToScreen(int screenNumber) => MoveTo(screenNumber, raiseTweenEnd: true);
 
     /// <summary>
-    /// Moves to a screen as <see cref="GoToScreen"/> does, with the chest manager's object on,
-    /// but without that screen's set-up: the move's end raises nothing.
+    /// Lands on a screen at once, with the chest manager's object on, but without that screen's
+    /// set-up: nothing is raised. The chest reveal starts there, so it must not slide in.
     /// </summary>
     public void UnlockEpicChestScreen(int screenNumber)
     {
         var hub = GameManager.Instance;
         if (hub != null && hub.ChestManager) hub.ChestManager!.SetActive(true);
         MoveTo(screenNumber, raiseTweenEnd: false);
+        StopTween();
+        SnapTo(currentScreen);
     }
 
     public void GoToNextScreen()

@@ -164,10 +164,14 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
-    public void TheEpicChestMoveSkipsTheScreenSetUp()
+    public void TheEpicChestMoveLandsAtOnceAndSkipsTheScreenSetUp()
     {
+        Arrive(3);
         scene.Pager.UnlockEpicChestScreen(2);
+        // The reveal starts on that screen: it stands in place from the first frame, not sliding in from the left.
+        Assert.Equal(-2 * PagerTestScene.Pitch, scene.ContentX, 1);
         PagerTestScene.Settle();
+        Assert.Equal(-2 * PagerTestScene.Pitch, scene.ContentX, 1);
         Assert.Equal(2, scene.Pager.currentScreen);
         Assert.True(scene.Hub.ChestManager!.activeSelf);
         Assert.Equal(0, scene.Count("Panel: "));
