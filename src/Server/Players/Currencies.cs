@@ -14,17 +14,14 @@ public static class Currencies
         db.Long("SELECT amount FROM currencies WHERE player_id = $p AND code = $c", ("$p", playerId), ("$c", code));
 
     /// <summary>Sets the balance; the change is noted as a grant.</summary>
-    public static void Set(Database db, string playerId, string code, long amount)
-    {
-        BalanceGrants.Note(db, playerId, code, amount - Get(db, playerId, code));
-        db.Execute("""
-            INSERT INTO currencies (player_id, code, amount) VALUES ($p, $c, $a)
-            ON CONFLICT (player_id, code) DO UPDATE SET amount = excluded.amount
-            """, ("$p", playerId), ("$c", code), ("$a", amount));
-    }
+    public static void Set(Database db, string playerId, string code, long amount) =>
+        Write(db, playerId, code, Get(db, playerId, code), amount);
 
-    public static void Add(Database db, string playerId, string code, long amount) =>
-        Set(db, playerId, code, Get(db, playerId, code) + amount);
+    public static void Add(Database db, string playerId, string code, long amount)
+    {
+        var balance = Get(db, playerId, code);
+        Write(db, playerId, code, balance, balance + amount);
+    }
 
     /// <summary>Takes <paramref name="amount"/>, or refuses with 1009 when the balance is short.</summary>
     public static void Spend(Database db, string playerId, string code, long amount)
@@ -32,8 +29,19 @@ public static class Currencies
         var balance = Get(db, playerId, code);
         if (amount < 0 || balance < amount)
             throw new ServerError(ErrorCodes.InsufficientFunds, $"the {code} balance is {balance}, the price {amount}");
-        Set(db, playerId, code, balance - amount);
+        Write(db, playerId, code, balance, balance - amount);
     }
+
+    /// <summary>Stores the new balance of one whose stored balance the caller has just read.</summary>
+    private static void Write(Database db, string playerId, string code, long balance, long amount)
+    {
+        BalanceGrants.Note(db, playerId, code, amount - balance);
+        db.Execute("""
+            INSERT INTO currencies (player_id, code, amount) VALUES ($p, $c, $a)
+            ON CONFLICT (player_id, code) DO UPDATE SET amount = excluded.amount
+            """, ("$p", playerId), ("$c", code), ("$a", amount));
+    }
+
 
     public static JsonObject Json(Database db, string playerId)
     {
