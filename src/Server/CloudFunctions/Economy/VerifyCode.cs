@@ -26,9 +26,10 @@ public sealed class VerifyCode : ICloudFunction
         var db = ctx.Db;
         var player = ctx.Caller;
         var referrer = parameter.Text("PlayerId");
-        var record = referrer.Length > 0 && Accounts.Exists(db, referrer) ? ReferralRecord.Load(db, referrer) : null;
+        var known = referrer.Length > 0 && Accounts.Exists(db, referrer);
+        var record = known ? ReferralRecord.Load(db, referrer) : null;
         var refusal =
-            referrer.Length == 0 || !Accounts.Exists(db, referrer) ? UnknownReferrer
+            !known ? UnknownReferrer
             : referrer == player ? OwnCode
             : RewardLedger.Paid(db, player, ReferralRecord.Redeemed) ? AlreadyRedeemed
             : record == null || !record.Matches(parameter.Text("ReferralCode")) ? WrongCode
