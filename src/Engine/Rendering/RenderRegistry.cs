@@ -42,19 +42,6 @@ public sealed class RenderRegistry : RuntimeSystem
     {
         if (!ReferenceEquals(item.drawList, list)) return;
         item.drawList = null;
-        int lo = 0, hi = list.Count - 1;
-        while (lo <= hi)
-        {
-            var mid = (lo + hi) >>> 1;
-            var at = list[mid].drawOrder;
-            if (at < item.drawOrder) lo = mid + 1;
-            else if (at > item.drawOrder) hi = mid - 1;
-            else
-            {
-                list.RemoveAt(mid);
-                return;
-            }
-        }
-        list.Remove(item);
+        IdOrder.Remove(list, item, static c => c.drawOrder);
     }
 }
