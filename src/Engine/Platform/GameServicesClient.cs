@@ -140,10 +140,7 @@ public static class GameServicesClient
     {
         IsAuthenticated = false;
         authCode = "";
-        var account = StandInAccounts.GameServices;
-        if (!account.StaysSignedIn) return;
-        account.StaysSignedIn = false;
-        StandInAccounts.Save();
+        StandInAccounts.StopStayingSignedIn(StandInAccounts.GameServices);
     }
 
     /// <summary>Adds steps to an incremental achievement; fails when signed out, without an id or with no steps.</summary>

@@ -140,10 +140,7 @@ public static partial class SocialNetworkClient
     public static void LogOut()
     {
         AccessToken = null;
-        var account = StandInAccounts.SocialNetwork;
-        if (!account.StaysSignedIn) return;
-        account.StaysSignedIn = false;
-        StandInAccounts.Save();
+        StandInAccounts.StopStayingSignedIn(StandInAccounts.SocialNetwork);
     }
 
     /// <summary>Shares a link on the user's feed (recorded here).</summary>

@@ -44,6 +44,14 @@ public static class StandInAccounts
         }
     }
 
+    /// <summary>Makes the next start ask the player again; the file is written only when that changes it.</summary>
+    public static void StopStayingSignedIn(StandInAccount account)
+    {
+        if (!account.StaysSignedIn) return;
+        account.StaysSignedIn = false;
+        Save();
+    }
+
     /// <summary>Forgets the identities in memory, as a new start of the app would.</summary>
     public static void ForgetCached() => cached = null;
 
