@@ -144,26 +144,19 @@ public sealed class WallArrow : Component, IMouseHandler
         var loader = Loader.Instance;
         if (WallTemplate == null || !loader) return;
         Log.Info("WALL ELIGIBLR!");
-        GameObject go;
-        if (WallClass != BuildClasses.Obstacle)
+        var isObstacle = WallClass == BuildClasses.Obstacle;
+        if (isObstacle) Log.Info("WALL LOOP ENTERED!");
+        var go = Instantiate(WallTemplate, at, Quaternion.Identity, loader!.HomeParent ? loader.HomeParent!.transform : null);
+        if (!isObstacle && go.GetComponent<Building>() is { } building)
         {
-            go = Instantiate(WallTemplate, at, Quaternion.Identity, loader!.HomeParent ? loader.HomeParent!.transform : null);
-            if (go.GetComponent<Building>() is { } building)
-            {
-                building.Data = Loader.WallsData;
-                building.IdleMode = true;
-                building.Initiate();
-            }
+            building.Data = Loader.WallsData;
+            building.IdleMode = true;
+            building.Initiate();
         }
-        else
+        else if (isObstacle && go.GetComponent<Obstacle>() is { } obstacle)
         {
-            Log.Info("WALL LOOP ENTERED!");
-            go = Instantiate(WallTemplate, at, Quaternion.Identity, loader!.HomeParent ? loader.HomeParent!.transform : null);
-            if (go.GetComponent<Obstacle>() is { } obstacle)
-            {
-                obstacle.ObstacleId = WallId;
-                obstacle.Initiate();
-            }
+            obstacle.ObstacleId = WallId;
+            obstacle.Initiate();
         }
         EditManager.Instance?.AddBuilding(WallId, WallClass, go);
     }

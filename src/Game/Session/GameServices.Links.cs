@@ -68,15 +68,9 @@ public sealed partial class GameServices
 
     public void AccountInfoUpdate(AccountInfoResult result)
     {
-        if (Live.Hub is { } hub) hub.UserAccount = result.AccountInfo;
-        Live.Hub?.ShowNotification(1, "GAME SERVICES", "ACCOUNT UNLINKED SUCCESSFULLY!");
+        AccountLinkReplies.Done(result, "GAME SERVICES", "ACCOUNT UNLINKED SUCCESSFULLY!");
         Live.Home?.OnGameServicesUnlinked();
     }
 
-    public void OnApiError(BackendError error)
-    {
-        Log.Error(error.Report);
-        Live.Hub?.ShowErrorMsg(error.Message);
-        Live.Home?.HideProcessingObj();
-    }
+    public void OnApiError(BackendError error) => AccountLinkReplies.Refused(error);
 }

@@ -50,7 +50,7 @@ public sealed partial class SocialAccountManager
         var report = "SocialAccountManager.BackendErrorCallback => " + error.Message + "\r\n";
         if (error.Details.Length > 0) report += "details => " + error.Details + "\r\n";
         Log.Error(report);
-        Refused(error);
+        AccountLinkReplies.Refused(error);
     }
 
     public void SaveLocalData()
@@ -65,7 +65,7 @@ public sealed partial class SocialAccountManager
     }
 
     /// <summary>Refreshes the account record once the link is confirmed.</summary>
-    public void SetAvatarUrl() => BackendClient.GetAccountInfo(new AccountInfoRequest(), OnGotAccountInfo, Refused);
+    public void SetAvatarUrl() => BackendClient.GetAccountInfo(new AccountInfoRequest(), OnGotAccountInfo, AccountLinkReplies.Refused);
 
     public void OnGotAccountInfo(AccountInfoResult result)
     {
@@ -78,24 +78,15 @@ public sealed partial class SocialAccountManager
     {
         SaveLoad.socialNetLogin = 0;
         SaveLoad.SaveSettings();
-        BackendClient.UnlinkSocialNetwork(new EmptyRequest(), OnSocialNetUnlinked, Refused);
+        BackendClient.UnlinkSocialNetwork(new EmptyRequest(), OnSocialNetUnlinked, AccountLinkReplies.Refused);
     }
 
     public void OnSocialNetUnlinked(EmptyResult result) =>
-        BackendClient.GetAccountInfo(new AccountInfoRequest(), AccountInfoUpdate, Refused);
+        BackendClient.GetAccountInfo(new AccountInfoRequest(), AccountInfoUpdate, AccountLinkReplies.Refused);
 
     public void AccountInfoUpdate(AccountInfoResult result)
     {
-        if (Live.Hub is { } hub) hub.UserAccount = result.AccountInfo;
-        Live.Hub?.ShowNotification(1, "SOCIAL NETWORK", "ACCOUNT UNLINKED SUCCESSFULLY!");
+        AccountLinkReplies.Done(result, "SOCIAL NETWORK", "ACCOUNT UNLINKED SUCCESSFULLY!");
         Live.Home?.OnSocialNetUnlinked();
-    }
-
-    // A refused link, unlink or account read: the overlay goes and the player hears why.
-    private static void Refused(BackendError error)
-    {
-        Log.Error(error.Report);
-        Live.Hub?.ShowErrorMsg(error.Message);
-        Live.Home?.HideProcessingObj();
     }
 }
