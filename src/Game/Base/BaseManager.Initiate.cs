@@ -49,11 +49,6 @@ public sealed partial class BaseManager
         if (text) text!.text = value;
     }
 
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
-
     public void Initiate()
     {
         if (MainPanel)

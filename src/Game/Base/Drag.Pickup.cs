@@ -175,9 +175,4 @@ public sealed partial class Drag
         SetPosButt?.onClick.RemoveListener(SetPosistion);
         CancelBuild?.onClick.RemoveListener(Cancel);
     }
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
 }

@@ -208,9 +208,4 @@ public sealed partial class EditManager : Component
         Show(RemoveButton, false);
         Show(InfoButton, false);
     }
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
 }

@@ -38,7 +38,7 @@ public sealed partial class Loader
     public void AttackReturn()
     {
         ClearAttackBase();
-        SetShown(HomeParent, true);
+        Show(HomeParent, true);
         RequestHomeRefresh();
     }
 

@@ -21,12 +21,12 @@ public sealed partial class Loader
         if (loadtype is < (int)BaseKind.Home or > (int)BaseKind.Attack) return;
         var kind = (BaseKind)loadtype;
         SetMode(home: kind == BaseKind.Home, visiting: kind == BaseKind.Visit, attacking: kind == BaseKind.Attack);
-        SetShown(ParentOf(kind), true);
-        if (kind != BaseKind.Home) SetShown(CanvasOf(kind), true);
+        Show(ParentOf(kind), true);
+        if (kind != BaseKind.Home) Show(CanvasOf(kind), true);
         foreach (var other in OtherKinds(kind))
         {
-            SetShown(CanvasOf(other), false);
-            if (kind != BaseKind.Home) SetShown(ParentOf(other), false);
+            Show(CanvasOf(other), false);
+            if (kind != BaseKind.Home) Show(ParentOf(other), false);
         }
         switch (kind)
         {
@@ -34,7 +34,7 @@ public sealed partial class Loader
             case BaseKind.Visit: LoadVisitBase(); break;
             case BaseKind.Attack: LoadAttackBase(); break;
         }
-        foreach (var other in OtherKinds(kind)) SetShown(ParentOf(other), false);
+        foreach (var other in OtherKinds(kind)) Show(ParentOf(other), false);
     }
 
     private GameObject? ParentOf(BaseKind kind) => kind switch
@@ -70,7 +70,7 @@ public sealed partial class Loader
         if (buildingHome) return;
         if (homeStands)
         {
-            SetShown(HomeParent, true);
+            Show(HomeParent, true);
             return;
         }
         if (!sessionSorted || string.IsNullOrEmpty(GameManager.UserBaseData))
@@ -78,7 +78,7 @@ public sealed partial class Loader
             pendingHomeBuild = true;
             return;
         }
-        SetShown(HomeParent, true);
+        Show(HomeParent, true);
         LoadHomeBase();
     }
 
@@ -100,7 +100,7 @@ public sealed partial class Loader
         finally { buildingHome = false; }
         homeStands = true;
         pendingHomeBuild = false;
-        SetShown(HomeCanvas, true);
+        Show(HomeCanvas, true);
         ReportBaseLoaded();
     }
 

@@ -134,9 +134,4 @@ public sealed partial class Loader
         if (!parent) return;
         foreach (var child in parent!.transform.Children.ToArray()) Destroy(child.gameObject);
     }
-
-    private static void SetShown(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
 }

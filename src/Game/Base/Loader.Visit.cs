@@ -37,11 +37,11 @@ public sealed partial class Loader
     public void VisitReturn()
     {
         ClearVisitBase();
-        SetShown(HomeParent, true);
+        Show(HomeParent, true);
         // The island's display greeted the visited player; home again, it greets its owner.
         if (UserActiveBase && UserActiveBase!.GetComponent<Base>() is { } home) home.LoadBase();
         RemoveChildren(VisitParent);
-        SetShown(HomeCanvas, true);
+        Show(HomeCanvas, true);
         SessionHooks.GoToScreen?.Invoke(ScreenNumbers.HomeBase);
         var canvas = HomeCanvas ? HomeCanvas!.GetComponent<Canvas>() : null;
         if (canvas != null) canvas.renderMode = CanvasRenderMode.ScreenSpaceOverlay;

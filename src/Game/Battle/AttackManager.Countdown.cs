@@ -89,7 +89,7 @@ public sealed partial class AttackManager
         TotalDbUsed = 0;
         OppCoreStatus = 0;
         greenlight = false;
-        SetShown(MatchStartTimerObj, true);
+        Show(MatchStartTimerObj, true);
         LoadMatchDetails();
         InvokeRepeating(nameof(Timer), 0f, 1f);
         if (GameManagerObj && GameManagerObj!.GetComponent<BtnFx>() is { } fx) fx.MatchStartSound();
@@ -109,11 +109,11 @@ public sealed partial class AttackManager
     {
         if (greenlight) return;
         STimer--;
-        SetShown(MatchStartTimerObj, true);
+        Show(MatchStartTimerObj, true);
         var text = AttackRules.CountdownText(STimer);
         SetText(MatchStartTimerText, text);
         ArenaText(text);
-        SetShown(MatchAttackTimerText, false);
+        Show(MatchAttackTimerText, false);
         if (STimer <= 1) ShowStartPanel();
         if (STimer > 0) return;
         CancelInvoke(nameof(Timer));
@@ -122,7 +122,7 @@ public sealed partial class AttackManager
 
     private void ShowStartPanel()
     {
-        SetShown(MatchStartUserNameShowPanel, true);
+        Show(MatchStartUserNameShowPanel, true);
         SetText(MatchStartUserNameShow, GameManager.UserName);
         SetText(MatchStartUserLevelShow, "Level " + UserLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(MatchStartOpponentNameShow, GameManager.Instance?.AttackUserName ?? AttackPlayerName);
@@ -150,8 +150,8 @@ public sealed partial class AttackManager
             AttackPlayerId = answer.PlayerId;
             AttackPlayerName = answer.PlayerName;
             TotaloppDb = answer.BaseCost;
-            SetShown(MatchStartTimerObj, false);
-            SetShown(MatchAttackTimerText, true);
+            Show(MatchStartTimerObj, false);
+            Show(MatchAttackTimerText, true);
             SetClock(AttackRules.ClockText(MatchSeconds));
             if (DamageAmountBar) DamageAmountBar!.fillAmount = 0f;
             if (UsedDbBar) UsedDbBar!.fillAmount = 0f;
@@ -159,7 +159,7 @@ public sealed partial class AttackManager
             if (ExitMatchButton) ExitMatchButton!.interactable = true;
             if (TroopsCountButton) TroopsCountButton!.interactable = true;
             greenlight = true;
-            SetShown(MatchStartUserNameShowPanel, false);
+            Show(MatchStartUserNameShowPanel, false);
             if (OrthCam)
             {
                 var pinch = OrthCam!.GetComponent<PinchZoom>();

@@ -141,7 +141,7 @@ public sealed partial class AttackManager
         }
         else if (answer.Status == StatusCodes.NoCurrency)
         {
-            SetShown(NoDbWarningObj, true);
+            Show(NoDbWarningObj, true);
             Invoke(nameof(DeWarning), 2f);
             pendingDrops.Clear();
         }
@@ -228,17 +228,17 @@ public sealed partial class AttackManager
         pendingDrops.Clear();
     }
 
-    public void DeWarning() => SetShown(NoDbWarningObj, false);
+    public void DeWarning() => Show(NoDbWarningObj, false);
 
     public void ShowTroopDrop()
     {
-        SetShown(TroopDropInfo, true);
-        SetShown(TroopCanDropInfo, TroopCount <= MaxTroops - 1);
-        SetShown(TroopCannotDropInfo, TroopCount >= MaxTroops);
+        Show(TroopDropInfo, true);
+        Show(TroopCanDropInfo, TroopCount <= MaxTroops - 1);
+        Show(TroopCannotDropInfo, TroopCount >= MaxTroops);
         Invoke(nameof(DeactivateInfo), 2f);
     }
 
-    public void DeactivateInfo() => SetShown(TroopDropInfo, false);
+    public void DeactivateInfo() => Show(TroopDropInfo, false);
 
     public int CheckBuildings()
     {
@@ -299,7 +299,7 @@ public sealed partial class AttackManager
     /// </summary>
     public void ExitMatch()
     {
-        if (IsMatchRunning) SetShown(ConfirmExitMatchPanel, true);
+        if (IsMatchRunning) Show(ConfirmExitMatchPanel, true);
         else if (!greenlight && !isMatchFinished) CancelMatch();
     }
 
@@ -312,7 +312,7 @@ public sealed partial class AttackManager
     /// <summary>The confirmed exit ends a running match like an end condition, with the loot counted so far.</summary>
     public void ConfirmExit()
     {
-        SetShown(ConfirmExitMatchPanel, false);
+        Show(ConfirmExitMatchPanel, false);
         if (IsMatchRunning) EndMatch();
     }
 

@@ -66,19 +66,19 @@ public sealed partial class AttackManager
         UsedDb = answer.UsedDB;
         ChestData = answer.Chest;
         ChestStr = answer.ChestData;
-        SetShown(MainPanel, false);
-        SetShown(MatchResultPanel, true);
+        Show(MainPanel, false);
+        Show(MatchResultPanel, true);
         Audio()?.AttackReturn();
-        SetShown(UserAvatar?.gameObject, false);
-        SetShown(OpponentAvatar?.gameObject, false);
+        Show(UserAvatar?.gameObject, false);
+        Show(OpponentAvatar?.gameObject, false);
         ShowVerdict(answer);
         ShowChest();
-        SetShown(MatchResultCoinObj, CoinBonus > 0);
+        Show(MatchResultCoinObj, CoinBonus > 0);
         SetText(MatchResultBonusCointsText, CoinBonus.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetShown(MatchResultDbObj, DbBonus > 0);
+        Show(MatchResultDbObj, DbBonus > 0);
         SetText(MatchResultBonusDbText, DbBonus.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var stars = AttackRules.Stars(Damage);
-        for (var i = 0; i < DamageStars.Count; i++) SetShown(DamageStars[i], i < stars);
+        for (var i = 0; i < DamageStars.Count; i++) Show(DamageStars[i], i < stars);
         SetText(DamagePercentText, Damage.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
         SetText(DBLootResultText, Loot.ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(UsedDbResultText, UsedDb.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -87,8 +87,8 @@ public sealed partial class AttackManager
             if (troop && troop.GetComponent<Health>() is { } health) health.Damage(100000f);
         if (GameManager.Instance is { isInitializing: true })
         {
-            SetShown(InitiateText, false);
-            SetShown(DropHandCursor, false);
+            Show(InitiateText, false);
+            Show(DropHandCursor, false);
         }
         SaveLoad.matchnum++;
         if (SaveLoad.matchnum > 4) ShowAd();
@@ -100,10 +100,10 @@ public sealed partial class AttackManager
         var won = answer.WinTrophy >= 1 && answer.DefeatTrophy == 0;
         var lost = answer.WinTrophy == 0 && answer.DefeatTrophy >= 1;
         if (!won && !lost) return;
-        SetShown(AttackRules.At(MatchResultTypesPanels, 0), won);
-        SetShown(AttackRules.At(MatchResultTypesPanels, 1), lost);
-        SetShown(AttackRules.At(ShareVictoryOptions, 0), won);
-        SetShown(AttackRules.At(ShareVictoryOptions, 1), lost);
+        Show(AttackRules.At(MatchResultTypesPanels, 0), won);
+        Show(AttackRules.At(MatchResultTypesPanels, 1), lost);
+        Show(AttackRules.At(ShareVictoryOptions, 0), won);
+        Show(AttackRules.At(ShareVictoryOptions, 1), lost);
         if (TrophyResultText)
         {
             TrophyResultText!.text = won ? "+" + answer.WinTrophy : "-" + answer.DefeatTrophy;
@@ -113,7 +113,7 @@ public sealed partial class AttackManager
         if (Source) Source!.Stop();
         if (won)
         {
-            SetShown(ParticleEffectsObject, true);
+            Show(ParticleEffectsObject, true);
             CoinBonus = answer.CoinBonus;
             DbBonus = answer.DbBonus;
             if (Source && AttackRules.At(FinishFx, 0) is { } fx) Source!.PlayOneShot(fx);
@@ -129,10 +129,10 @@ public sealed partial class AttackManager
     {
         if (ChestData == null || ChestData.ItemId.Length == 0)
         {
-            SetShown(MatchResultChestObj, false);
+            Show(MatchResultChestObj, false);
             return;
         }
-        SetShown(MatchResultChestObj, true);
+        Show(MatchResultChestObj, true);
         GameManager.UserChestData = ChestStr;
         var art = AttackRules.At(ChestSprites, AttackRules.ChestSpriteIndex(ChestData.CatalogVersion, ChestData.ItemId));
         if (art != null && MatchResultChestArt) MatchResultChestArt!.sprite = art;
@@ -165,7 +165,7 @@ public sealed partial class AttackManager
 
     public void StartFireWorks()
     {
-        foreach (var go in FireWorks) SetShown(go, true);
+        foreach (var go in FireWorks) Show(go, true);
         if (Source && FireWorksFx != null)
         {
             Source!.clip = FireWorksFx;
@@ -184,7 +184,7 @@ public sealed partial class AttackManager
         GameManager.isAttacking = false;
         GameManager.isHome = true;
         if (Grid.Instance) Grid.Instance!.DeactivateAttackPlanes();
-        foreach (var go in FireWorks) SetShown(go, false);
+        foreach (var go in FireWorks) Show(go, false);
         if (Source) Source!.Stop();
         HideAttackScreen();
         isDropping = false;
@@ -207,12 +207,12 @@ public sealed partial class AttackManager
     {
         OppCoreStatus = CoinBonus = DbBonus = UsedDb = wintrophies = defeattrophies = Damage = Loot = 0;
         ChestData = null;
-        SetShown(MainPanel, true);
-        SetShown(MatchResultPanel, false);
-        foreach (var panel in MatchResultTypesPanels) SetShown(panel, false);
-        SetShown(ParticleEffectsObject, false);
-        SetShown(MatchResultChestObj, false);
-        foreach (var star in DamageStars) SetShown(star, false);
+        Show(MainPanel, true);
+        Show(MatchResultPanel, false);
+        foreach (var panel in MatchResultTypesPanels) Show(panel, false);
+        Show(ParticleEffectsObject, false);
+        Show(MatchResultChestObj, false);
+        foreach (var star in DamageStars) Show(star, false);
         if (TrophyResultText)
         {
             TrophyResultText!.text = "0";

@@ -19,14 +19,14 @@ public sealed partial class AttackManager
     public void ChangeOpp()
     {
         CancelInvoke(nameof(Timer));
-        SetShown(OppCountText?.gameObject, true);
+        Show(OppCountText?.gameObject, true);
         if (OpponentId >= OpponentPlayers.Count)
         {
             CancelMatch();
             return;
         }
-        SetShown(NextMatchButton, true);
-        SetShown(CancelMatchButton, true);
+        Show(NextMatchButton, true);
+        Show(CancelMatchButton, true);
         var row = OpponentPlayers[OpponentId];
         ResetAttack();
         AttackPlayerId = row.PlayerId;
@@ -36,14 +36,14 @@ public sealed partial class AttackManager
         OpponentId++;
         if (OppCountText) OppCountText!.text = $"{OpponentId}/{OpponentPlayers.Count}";
         if (NextAttackDbCostText) NextAttackDbCostText!.text = AttackRules.NextViewPriceText(CoreLevel());
-        if (OpponentId == OpponentPlayers.Count) SetShown(NextMatchButton, false);
+        if (OpponentId == OpponentPlayers.Count) Show(NextMatchButton, false);
     }
 
     public void SelectiveAttack(string playerName, string playerId)
     {
-        SetShown(NextMatchButton, false);
-        SetShown(OppCountText?.gameObject, false);
-        SetShown(CancelMatchButton, true);
+        Show(NextMatchButton, false);
+        Show(OppCountText?.gameObject, false);
+        Show(CancelMatchButton, true);
         AttackPlayerId = playerId;
         AttackPlayerName = playerName;
         // The player's own numbers for the set-up screen, as the random road hands them over.
@@ -71,7 +71,7 @@ public sealed partial class AttackManager
         if (Loader.Instance) Loader.Instance!.AttackReturn();
     }
 
-    public void Initiate() => SetShown(ProcessingObj, true);
+    public void Initiate() => Show(ProcessingObj, true);
 
     /// <summary>The attacked base stands: show both players, then the cards and the countdown.</summary>
     public void LoadBasePanel()
@@ -80,7 +80,7 @@ public sealed partial class AttackManager
         // collection pauses the countdown or the fight while a match's worth is allocated.
         Collector.TidyAndHold(MatchAllowance);
         ArenaOpen(true);
-        SetShown(Podium, false);
+        Show(Podium, false);
         if (OrthCam)
         {
             OrthCam!.SetActive(true);
@@ -89,7 +89,7 @@ public sealed partial class AttackManager
             BaseView.PlaceCamera(OrthCam, ArenaCameraPos);
         }
         if (Grid.Instance) Grid.Instance!.LoadGrid();
-        SetShown(ProcessingObj, false);
+        Show(ProcessingObj, false);
         if (SKyBox != null) RenderSettings.skybox = SKyBox;
 
         var hub = GameManager.Instance;
@@ -117,13 +117,13 @@ public sealed partial class AttackManager
 
     public void GetTroopCatalog()
     {
-        SetShown(ProcessingObj, true);
+        Show(ProcessingObj, true);
         BackendClient.GetCatalogItems(new CatalogRequest { CatalogVersion = CatalogVersions.Troops }, LoadTroopCatalog, OnApiError);
     }
 
     public void LoadTroopCatalog(CatalogResult result)
     {
-        SetShown(ProcessingObj, false);
+        Show(ProcessingObj, false);
         foreach (var entry in result.Catalog)
         {
             var id = AttackRules.Id(entry.ItemId);
@@ -216,16 +216,11 @@ public sealed partial class AttackManager
 
     private void HideAttackScreen()
     {
-        SetShown(AttackCanvas, false);
-        SetShown(AttackParent, false);
-        SetShown(UserAvatar?.gameObject, false);
-        SetShown(OpponentAvatar?.gameObject, false);
-        SetShown(ProcessingObj, false);
-    }
-
-    private static void SetShown(GameObject? go, bool shown)
-    {
-        if (go) go!.SetActive(shown);
+        Show(AttackCanvas, false);
+        Show(AttackParent, false);
+        Show(UserAvatar?.gameObject, false);
+        Show(OpponentAvatar?.gameObject, false);
+        Show(ProcessingObj, false);
     }
 
     private static void SetSprite(Engine.UI.Image? image, Sprite? sprite)

@@ -77,9 +77,4 @@ public sealed class DropAim : Component
 
     /// <summary>The drop plane's size as the scene builds it.</summary>
     public const float BuiltSide = 420f;
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go && go!.activeSelf != on) go.SetActive(on);
-    }
 }

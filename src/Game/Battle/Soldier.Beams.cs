@@ -99,9 +99,4 @@ public sealed partial class Soldier
         if (!Audio || Clips.Length < 2 || Clips[1] == null || (Audio!.clip == Clips[1] && Audio.isPlaying)) return;
         PlayClip(1, loop: true);
     }
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CoreIsles.Game.Backend;
-using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

@@ -2,7 +2,6 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
-using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

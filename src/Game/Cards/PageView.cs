@@ -98,11 +98,6 @@ public static class PageView
         if (text != null) text.text = value;
     }
 
-    public static void Show(GameObject? go, bool on)
-    {
-        if (go && go!.activeSelf != on) go.SetActive(on);
-    }
-
     private static void SetPressable(IReadOnlyList<Button> buttons, int i, bool on)
     {
         if (CardData.At(buttons, i) is { } b) b.interactable = on;

@@ -2,7 +2,6 @@ using CoreIsles.Engine.Animation;
 using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Input;
 using CoreIsles.Engine.UI;
-using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

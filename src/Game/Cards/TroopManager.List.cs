@@ -3,7 +3,6 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Session.Tutorial;
-using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CoreIsles.Game.Backend;
 using CoreIsles.Game.Session.Tutorial;
-using static CoreIsles.Game.Cards.PageView;
 
 namespace CoreIsles.Game.Cards;
 

@@ -174,11 +174,6 @@ public sealed partial class ChestManager
         if (image && index >= 0 && index < list.Count) image!.sprite = list[index];
     }
 
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
-
     private static void SetInteractable(Button? button, bool on)
     {
         if (button) button!.interactable = on;

@@ -140,11 +140,6 @@ public sealed partial class Shop
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
-
     private static void SetText(Text? text, string value)
     {
         if (text) text!.text = value;

@@ -73,11 +73,6 @@ public sealed partial class LoginManager : Component
         if (text != null) text.text += line;
     }
 
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
-
     protected override void OnDestroy()
     {
         StopWaitingForMainScene();

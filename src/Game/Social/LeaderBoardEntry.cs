@@ -139,9 +139,4 @@ public sealed class LeaderBoardEntry : Component
     {
         if (label) label!.text = text;
     }
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

@@ -121,9 +121,4 @@ public sealed partial class LeaderBoardManager
     {
         if (label) label!.text = text;
     }
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

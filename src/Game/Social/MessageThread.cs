@@ -39,9 +39,4 @@ public sealed class MessageThread : Component
     {
         if (label) label!.text = text;
     }
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

@@ -77,9 +77,4 @@ public sealed class PlayerCard : Component
     public void Reject() => Viewer?.RejectFriendRequest();
 
     public void Report() => Viewer?.ReportPlayer();
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

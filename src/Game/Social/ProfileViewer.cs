@@ -143,9 +143,4 @@ public sealed class ProfileViewer : Component
     }
 
     private void CloseWindow() => Show(ViewerWindow, false);
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

@@ -159,9 +159,4 @@ public sealed partial class SocialManager
     /// <summary>A picture of the social-network account component, when the build has one and it holds the picture.</summary>
     internal static Sprite? SocialPicture(string field) =>
         ByName.Get(ByName.FindInScene("SocialAccountManager"), field) as Sprite;
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

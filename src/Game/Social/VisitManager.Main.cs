@@ -141,9 +141,4 @@ public sealed partial class VisitManager
     {
         if (i < labels.Count) SetText(labels[i], text);
     }
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go && go!.activeSelf != shown) go.SetActive(shown);
-    }
 }

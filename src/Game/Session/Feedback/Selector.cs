@@ -26,9 +26,4 @@ public sealed class Selector : Component
         var index = (id - 1) * Levels + (lvl - 1);
         if (index < objects.Count) Show(objects[index], true);
     }
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
 }

@@ -121,9 +121,4 @@ public sealed partial class Initializer : Component
     private bool OverSkipButton() =>
         SkipTutorialButton is { activeInHierarchy: true } skip && skip.transform is RectTransform rect
         && RectTransformUtility.RectangleContainsScreenPoint(rect, EngineInput.mousePosition);
-
-    private static void Show(GameObject? go, bool on)
-    {
-        if (go) go!.SetActive(on);
-    }
 }

@@ -1,0 +1,1 @@
+global using static CoreIsles.Engine.Core.Visibility;
