@@ -53,7 +53,7 @@ public static partial class ShopScreenBuilder
         BuildConfirmations(shop, panels.transform);
         BuildItemPanel(shop, panels.transform);
         BuildErrorPanel(shop, panels.transform);
-        BuildOverlay(shop, panels.transform);
+        shop.ProcessingObj = UiKit.WaitingOverlay("ProcessingObj", panels.transform, "PLEASE WAIT...");
         ctx.Publish("ShopPanels", panels);
     }
 
