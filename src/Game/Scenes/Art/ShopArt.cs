@@ -7,7 +7,7 @@ namespace CoreIsles.Game.Scenes.Art;
 public static class ShopArt
 {
     /// <summary>The rarity colours: common slate, rare blue, epic purple, legendary gold.</summary>
-    public static readonly Color[] Ranks = { GameArt.Hex("#4A5578"), GameArt.Hex("#3D7BE0"), GameArt.Hex("#9B4DE0"), GameArt.Hex("#F5B423") };
+    public static readonly Color[] Ranks = CardArt.RarityHex.Select(GameArt.Hex).ToArray();
 
     private static readonly Dictionary<string, Sprite> cache = new();
 

@@ -96,11 +96,6 @@ public static partial class ChestScreenBuilder
         text.text = "You need more boosts to finish this unlock now. Get boosts in the shop, or wait for the timer.";
         cm.NoGemsError = noGems.Root;
 
-        var processing = UiKit.Fill("ProcessingRequestObject", page);
-        UiKit.Image(processing, Palette.Dim);
-        UiKit.FillLabel("Text", processing.transform, "PLEASE WAIT...", Palette.Title, Palette.Text, bold: true);
-        UiKit.Spinner(processing.transform, UiKit.Center, new Vector2(0f, 64f));
-        processing.SetActive(false);
-        cm.ProcessingRequestObject = processing;
+        cm.ProcessingRequestObject = UiKit.WaitingOverlay("ProcessingRequestObject", page, "PLEASE WAIT...");
     }
 }

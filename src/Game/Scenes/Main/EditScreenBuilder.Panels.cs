@@ -53,17 +53,6 @@ public static partial class EditScreenBuilder
         em.BaseSettingsPanel = parts.Root;
     }
 
-    private static void BuildProcessing(EditManager em, Transform panel)
-    {
-        var overlay = UiKit.Fill("ProcessingObj", panel);
-        UiKit.Image(overlay, Palette.Dim);
-        UiKit.Label("ProcessingText", overlay.transform, "PLEASE WAIT...", Palette.Title, Palette.Text, UiKit.Center, Vector2.Zero,
-            new Vector2(600f, 48f), bold: true);
-        UiKit.Spinner(overlay.transform, UiKit.Center, new Vector2(0f, 64f));
-        overlay.SetActive(false);
-        em.ProcessingObj = overlay;
-    }
-
     private static PanelParts Dialogue(string name, Transform parent, string title, string message)
     {
         var parts = UiKit.Panel(name, parent, title, new Vector2(640f, 300f));

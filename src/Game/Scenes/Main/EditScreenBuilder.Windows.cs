@@ -3,6 +3,7 @@ using CoreIsles.Engine.Core;
 using CoreIsles.Engine.Rendering;
 using CoreIsles.Engine.UI;
 using CoreIsles.Game.Base;
+using CoreIsles.Game.Scenes.Art;
 using CoreIsles.Game.Scenes.Ui;
 
 namespace CoreIsles.Game.Scenes.Main;
@@ -67,11 +68,10 @@ public static partial class EditScreenBuilder
 
     private static void BuildCategoryWindow(EditManager em, Transform window)
     {
-        string[] labels = { "DEFENCES", "GUARDS", "TRAPS", "WALLS" };
-        for (var k = 0; k < labels.Length; k++)
+        for (var k = 0; k < CardWindowTitles.Length; k++)
         {
             var target = k + 3;
-            var b = UiKit.Button("BuildClassButton" + k, window, labels[k], UiKit.Left, new Vector2(16f + k * 190f, 10f),
+            var b = UiKit.Button("BuildClassButton" + k, window, CardWindowTitles[k], UiKit.Left, new Vector2(16f + k * 190f, 10f),
                 new Vector2(176f, 72f), primary: false, onClick: () => em.WindowChange(target));
             b.interactable = false;
             em.BuildClassButtons.Add(b);
@@ -148,7 +148,7 @@ public static partial class EditScreenBuilder
     });
 
     /// <summary>Common slate, rare blue, epic purple, legendary gold.</summary>
-    private static readonly Color[] RankColours = { Palette.Slate, Color.Hex("#3D7BE0"), Color.Hex("#9B4DE0"), Palette.Amber };
+    private static readonly Color[] RankColours = CardArt.RarityHex.Select(GameArt.Hex).ToArray();
 
     private static void Show(GameObject? go)
     {

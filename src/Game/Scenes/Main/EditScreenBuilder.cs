@@ -51,7 +51,7 @@ public static partial class EditScreenBuilder
         BuildMoveControls(em, panel.transform);
         BuildDialogues(em, panel.transform);
         BuildIslandChooser(em, panel.transform);
-        BuildProcessing(em, panel.transform);
+        em.ProcessingObj = UiKit.WaitingOverlay("ProcessingObj", panel.transform, "PLEASE WAIT...");
         ctx.Publish("EditPanel", panel);
     }
 

@@ -50,11 +50,6 @@ public static partial class HomeScreenBuilder
             primary: false, onClick: () => quit.Root.SetActive(false));
         bm.QuitPanel = quit.Root;
 
-        var processing = UiKit.Fill("ProcessingObj", canvas);
-        UiKit.Image(processing, Palette.Dim);
-        UiKit.Label("Text", processing.transform, "PLEASE WAIT...", Palette.Title, Palette.Text, UiKit.Center, Vector2.Zero, new Vector2(400f, 60f), bold: true);
-        UiKit.Spinner(processing.transform, UiKit.Center, new Vector2(0f, 64f));
-        processing.SetActive(false);
-        bm.ProcessingObj = processing;
+        bm.ProcessingObj = UiKit.WaitingOverlay("ProcessingObj", canvas, "PLEASE WAIT...");
     }
 }

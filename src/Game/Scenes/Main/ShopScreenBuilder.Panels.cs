@@ -183,14 +183,4 @@ public static partial class ShopScreenBuilder
         card.SetActive(false);
         return (card, title, icon);
     }
-
-    private static void BuildOverlay(Shop shop, Transform parent)
-    {
-        var processing = UiKit.Fill("ProcessingObj", parent);
-        UiKit.Image(processing, Palette.Dim);
-        UiKit.Label("Text", processing.transform, "PLEASE WAIT...", Palette.Title, Palette.Text, UiKit.Center, Vector2.Zero, new Vector2(400f, 60f), bold: true);
-        UiKit.Spinner(processing.transform, UiKit.Center, new Vector2(0f, 64f));
-        processing.SetActive(false);
-        shop.ProcessingObj = processing;
-    }
 }

@@ -53,7 +53,7 @@ public static partial class ShopScreenBuilder
         BuildConfirmations(shop, panels.transform);
         BuildItemPanel(shop, panels.transform);
         BuildErrorPanel(shop, panels.transform);
-        BuildOverlay(shop, panels.transform);
+        shop.ProcessingObj = UiKit.WaitingOverlay("ProcessingObj", panels.transform, "PLEASE WAIT...");
         ctx.Publish("ShopPanels", panels);
     }
 
@@ -108,14 +108,8 @@ public static partial class ShopScreenBuilder
         return go;
     }
 
-    private static Image Icon(string name, Transform parent, Sprite? sprite, Vector2 anchor, Vector2 position, float size)
-    {
-        var go = UiKit.Rect(name, parent, anchor, position, new Vector2(size, size));
-        var image = UiKit.Image(go, Color.white, raycastTarget: false);
-        image.sprite = sprite;
-        image.preserveAspect = true;
-        return image;
-    }
+    private static Image Icon(string name, Transform parent, Sprite? sprite, Vector2 anchor, Vector2 position, float size) =>
+        CardWidgets.Icon(parent, name, sprite, anchor, position, size);
 
     private static Text Caption(string name, Transform parent, string text, Vector2 anchor, Vector2 position, Vector2 size, int fontSize = Palette.Small,
         Color? colour = null, TextAnchor align = TextAnchor.MiddleLeft, bool bold = true) =>

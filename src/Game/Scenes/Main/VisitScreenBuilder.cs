@@ -39,12 +39,7 @@ public static class VisitScreenBuilder
         BaseView(m, canvas.transform);
         Profile(m, canvas.transform);
 
-        var busy = UiKit.Fill("ProcessingObj", canvas.transform);
-        UiKit.Image(busy, Palette.Dim);
-        UiKit.FillLabel("Text", busy.transform, "Visiting...", Palette.Title, Palette.Text, bold: true);
-        UiKit.Spinner(busy.transform, UiKit.Center, new Vector2(0f, 64f));
-        busy.SetActive(false);
-        m.ProcessingObj = busy;
+        m.ProcessingObj = UiKit.WaitingOverlay("ProcessingObj", canvas.transform, "Visiting...");
     }
 
     /// <summary>The bar along the top of every visit panel: a title at the left, the panel's controls at the right.</summary>

@@ -11,12 +11,18 @@ public sealed class CardRowFit : Component
     protected override void LateUpdate()
     {
         if (GetComponent<HorizontalLayoutGroup>() is not { } row) return;
-        var cards = new List<LayoutElement>();
-        foreach (var child in transform.Children)
-            if (child.gameObject.activeSelf && child.gameObject.GetComponent<LayoutElement>() is { ignoreLayout: false } e) cards.Add(e);
-        if (cards.Count == 0) return;
-        var room = ((RectTransform)transform).rect.width - row.spacing * (cards.Count - 1);
-        var width = MathF.Min(CardWidth, room / cards.Count);
-        foreach (var e in cards) e.preferredWidth = width;
+        // Counted first and sized in a second pass, so the frame allocates nothing.
+        var children = transform.Children;
+        var count = 0;
+        for (var i = 0; i < children.Count; i++)
+            if (Card(children[i]) != null) count++;
+        if (count == 0) return;
+        var room = ((RectTransform)transform).rect.width - row.spacing * (count - 1);
+        var width = MathF.Min(CardWidth, room / count);
+        for (var i = 0; i < children.Count; i++)
+            if (Card(children[i]) is { } e) e.preferredWidth = width;
     }
+
+    private static LayoutElement? Card(Transform child) =>
+        child.gameObject.activeSelf && child.gameObject.GetComponent<LayoutElement>() is { ignoreLayout: false } e ? e : null;
 }

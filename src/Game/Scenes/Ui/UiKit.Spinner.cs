@@ -33,4 +33,18 @@ public static partial class UiKit
         (spin.type, spin.spinspeed) = (1, SpinnerSpeed);
         return ring;
     }
+
+    /// <summary>
+    /// A dimmed overlay over the whole of its parent that says <paramref name="text"/> over the
+    /// spinner while a request runs; it catches touches and starts inactive.
+    /// </summary>
+    public static GameObject WaitingOverlay(string name, Transform parent, string text)
+    {
+        var overlay = Fill(name, parent);
+        Image(overlay, Palette.Dim);
+        FillLabel("Text", overlay.transform, text, Palette.Title, Palette.Text, bold: true);
+        Spinner(overlay.transform, Center, new Vector2(0f, 64f));
+        overlay.SetActive(false);
+        return overlay;
+    }
 }
