@@ -73,8 +73,20 @@ public sealed class Blade : Component
         transform.position = len <= step ? aim : transform.position + d / len * step;
     }
 
-    private bool ThrowerAttacks() =>
-        Parent && Parent!.GetComponent<Animator>() is { } a && a.GetBool("IsAttacking");
+    // The thrower's animator, looked up again only when the thrower changes or it is gone.
+    private GameObject? animatorOwner;
+    private Animator? throwerAnimator;
+
+    private bool ThrowerAttacks()
+    {
+        if (!Parent) return false;
+        if (animatorOwner != Parent || !throwerAnimator)
+        {
+            animatorOwner = Parent;
+            throwerAnimator = Parent!.GetComponent<Animator>();
+        }
+        return throwerAnimator != null && throwerAnimator.GetBool("IsAttacking");
+    }
 
     public void HitTarget()
     {

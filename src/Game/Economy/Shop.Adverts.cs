@@ -7,7 +7,7 @@ namespace CoreIsles.Game.Economy;
 /// <summary>The rewarded advert: a video watched to the end asks the backend for its data blocks.</summary>
 public sealed partial class Shop
 {
-    public void LoadAdViewPanel() => SetText(AdViewRewardAmount, "+ " + N(20 * CoreLevel));
+    public void LoadAdViewPanel() => SetText(AdViewRewardAmount, "+ " + N(ShopPrices.AdReward(CoreLevel)));
 
     public void ShowAd()
     {

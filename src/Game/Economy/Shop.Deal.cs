@@ -121,7 +121,7 @@ public sealed partial class Shop
     private bool ShowDeal(DealString deal)
     {
         if (!deal.IsTroop && !deal.IsBuilding) return false;
-        var card = DealCard(deal);
+        var card = DealTableCard(deal.IsTroop, deal.CardId);
         if (DailyDealArt && CardArt(deal.IsTroop, deal.CardId) is { } art) DailyDealArt!.sprite = art;
         SetText(DealTitleText, card?.DisplayName ?? "");
         SetText(UpgradePointsText, ShopPrices.DealPromise(ItemNumbers.Int(card, "lvl")));
@@ -142,8 +142,4 @@ public sealed partial class Shop
         CancelInvoke(nameof(DealTimeCounter));
         InvokeRepeating(nameof(DealTimeCounter), 0f, 10f);
     }
-
-    /// <summary>The deal's card: a troop, a building, or for building id 5 the walls item.</summary>
-    private static InventoryItem? DealCard(DealString deal) =>
-        deal.IsBuilding && deal.CardId == 5 && ItemNumbers.HasId(Loader.WallsData) ? Loader.WallsData : FindCard(deal.IsTroop, deal.CardId, null);
 }

@@ -39,9 +39,7 @@ public sealed partial class Shop
         UpdatedInventory = inventory;
         Show(ItemReturnPanel, true);
 
-        var card = variant == ItemPanelVariant.Deal && !troop && id == WallsId && ItemNumbers.HasId(Loader.WallsData)
-            ? Loader.WallsData
-            : FindCard(troop, id, null);
+        var card = variant == ItemPanelVariant.Deal ? DealTableCard(troop, id) : FindCard(troop, id, null);
         var upg = ItemNumbers.Int(card, "upg");
         if (card == null)
         {
@@ -136,6 +134,10 @@ public sealed partial class Shop
         var catalog = troop ? CatalogVersions.Troops : CatalogVersions.Buildings;
         return inventory.LastOrDefault(i => i != null && i.CatalogVersion == catalog && ItemNumbers.Id(i) == id);
     }
+
+    /// <summary>A deal's card from the loader's tables: building id 5 is the walls item once that is held.</summary>
+    private static InventoryItem? DealTableCard(bool troop, int id) =>
+        !troop && id == WallsId && ItemNumbers.HasId(Loader.WallsData) ? Loader.WallsData : FindCard(troop, id, null);
 
     private static Sprite? CardArt(bool troop, int id)
     {

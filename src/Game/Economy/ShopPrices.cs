@@ -1,7 +1,7 @@
 namespace CoreIsles.Game.Economy;
 
 /// <summary>
-/// What the shop's offers cost in gems and what the login calendar promises, by the core level L.
+/// What the shop's offers cost in gems and what the advert and the login calendar promise, by the core level L.
 /// The server charges and grants on its own figures; these price the buttons.
 /// </summary>
 public static class ShopPrices
@@ -13,6 +13,9 @@ public static class ShopPrices
     public static int EpicChest(int level) => 20 * level + 30;
 
     public static int Deal(int level) => 15 * level;
+
+    /// <summary>The data blocks a watched advert brings.</summary>
+    public static int AdReward(int level) => 20 * level;
 
     /// <summary>The deal's promise for a card of level <paramref name="cardLevel"/>: "Upto +60upgrade points!" at level 2.</summary>
     public static string DealPromise(int cardLevel) => "Upto +" + N(cardLevel * 30) + "upgrade points!";

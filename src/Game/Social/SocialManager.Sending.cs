@@ -133,24 +133,10 @@ public sealed partial class SocialManager
     {
         ClearBubbles();
         Show(NewMessagePanel, false);
-        Show(ThreadPanel, true);
-        Show(MessageTitleObject, false);
-        CurrentWindow = ThreadWindow;
-        Show(Pagination, false);
-        Show(ThreadInfoObject, true);
-        SetText(ThreadUserNameText, targetplayerName);
-        if (ThreadProfileViewer)
-        {
-            ThreadProfileViewer!.BackendId = targetbackendID;
-            ThreadProfileViewer.UserName = targetplayerName;
-        }
         // The header shows this partner's avatar, never the one of the thread shown before.
         var sprites = Hub?.AvatarSprites;
-        if (PlayerArt.At(sprites, PlayerArt.AvatarIndex(targetplayerAvatarUrl, sprites?.Count ?? 0)) is { } avatar) PlayerArt.Put(ThreadUserAvatar, avatar);
-        if (ThreadAddFriendButton) ThreadAddFriendButton!.interactable = !UserFriends.ContainsKey(targetplayerName);
-        Show(WriteMessageButton, false);
-        Show(ClearMessageButton, false);
-        ThreadPartner = (targetbackendID, targetplayerName);
+        InitiateThreadPanel(targetplayerName, targetbackendID,
+            PlayerArt.At(sprites, PlayerArt.AvatarIndex(targetplayerAvatarUrl, sprites?.Count ?? 0)));
     }
 
     public void CancelSendMessage()
@@ -200,8 +186,7 @@ public sealed partial class SocialManager
             SenderUrl = GameManager.AvatarUrl,
             ReceiverUrl = targetplayerAvatarUrl,
         };
-        BackendClient.ExecuteCloudScript(new CloudCallRequest { FunctionName = "SendMsg", FunctionParameter = parameter, GeneratePlayStreamEvent = true },
-            SentMessage, FailedToSend);
+        Call("SendMsg", parameter, SentMessage, FailedToSend);
         MessageSaveString = parameter.ToRecord();
     }
 
